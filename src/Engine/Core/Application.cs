@@ -1,0 +1,74 @@
+namespace Gloomkin.Engine;
+
+/// <summary>The program as a whole: pausing, quitting and the outside world.</summary>
+public static class Application
+{
+    static readonly PerRun<State> Run = new(() => new());
+
+    /// <summary>Raised with true when the game goes to the background, and with false when it returns.</summary>
+    public static GlobalEvent<bool> PauseChanged { get; } = new() { LogsFailures = true };
+
+    /// <summary>The scene's last chance to settle what it has in hand; it is unloaded straight afterwards.</summary>
+    public static GlobalEvent Quitting { get; } = new() { LogsFailures = true };
+
+    /// <summary>Raised once the scene is gone, for services with work for <see cref="FinishBeforeExit"/>.</summary>
+    public static GlobalEvent Exiting { get; } = new() { LogsFailures = true };
+
+    public static IPlatform Platform => Runtime.Current.Options.Platform;
+
+    /// <summary>True until the very end, the last work after a quit included.</summary>
+    public static bool IsRunning => !Run.Value.Stopped;
+
+    public static bool IsPaused => Run.Value.Paused;
+
+    /// <summary>The host hides its window on seeing this, and steps on until <see cref="CanExit"/>.</summary>
+    public static bool IsQuitting => Run.Value.QuitAsked;
+
+    public static bool CanExit => Run.Value.SceneClosed && Run.Value.LastWork.TrueForAll(work => work.IsCompleted);
+
+    public static void OpenUrl(string url) => Platform.OpenUrl(url);
+
+    public static void SetPaused(bool paused)
+    {
+        if (Run.Value.Paused == paused)
+            return;
+
+        Run.Value.Paused = paused;
+        PauseChanged.Raise(paused);
+    }
+
+    /// <summary>Begins the orderly quit, which starts on the next frame so that the caller's scene outlives the call.</summary>
+    public static void Quit()
+    {
+        if (IsQuitting)
+            return;
+
+        Run.Value.QuitAsked = true;
+        Scope.Process.Run(CloseScene).Forget();
+    }
+
+    /// <summary>Keeps the process alive for this work, as far as the host's patience goes.</summary>
+    public static void FinishBeforeExit(Task work)
+    {
+        Run.Value.LastWork.Add(work);
+        work.Forget();
+    }
+
+    internal static void Stop() => Run.Value.Stopped = true;
+
+    static async Task CloseScene()
+    {
+        await Clock.NextFrame();
+        Quitting.Raise();
+        Scenes.Unload();
+        Exiting.Raise();
+        Settings.Save();
+        Run.Value.SceneClosed = true;
+    }
+
+    sealed class State
+    {
+        public readonly List<Task> LastWork = [];
+        public bool Paused, QuitAsked, SceneClosed, Stopped;
+    }
+}

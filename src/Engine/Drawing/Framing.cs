@@ -1,0 +1,12 @@
+namespace Gloomkin.Engine;
+
+/// <summary>How a sprite sits in a rectangle: which part of it is shown, how it is fitted, and how round the corners are.</summary>
+public readonly record struct Framing(Fit Fit = Fit.Contain, Rect? Crop = null, float CornerRadius = 0);
+
+/// <summary>What to do when a sprite and its rectangle differ in shape.</summary>
+public enum Fit
+{
+    Contain,
+    Cover,
+    Stretch,
+}

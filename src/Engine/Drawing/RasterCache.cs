@@ -1,0 +1,103 @@
+namespace Gloomkin.Engine;
+
+/// <summary>The rasters in use and those used lately, within a fixed amount of memory.</summary>
+sealed class RasterCache : IDisposable
+{
+    const long MaxBytes = 48 << 20;
+    const int MaxCount = 1500;
+
+    readonly Dictionary<RasterKey, Raster> rasters = [];
+    readonly List<(RasterKey Key, Task<Raster> Work)> pending = [];
+    long bytes;
+
+    public long Frame { get; private set; }
+
+    /// <summary>Answers none while a slow drawing is being painted in the background.</summary>
+    public Raster? Get(RasterKey key, bool wait)
+    {
+        if (rasters.TryGetValue(key, out var raster))
+            return raster;
+
+        var size = key.PixelBounds.Size;
+        if (wait || !key.Drawing.IsSlow(size.X * size.Y))
+            return Keep(key, Raster.Of);
+
+        foreach (var other in pending)
+        {
+            if (other.Key == key)
+                return null;
+        }
+
+        Begin(key);
+        return null;
+    }
+
+    public void BeginFrame()
+    {
+        Frame++;
+        for (var i = pending.Count - 1; i >= 0; i--)
+        {
+            if (pending[i].Work.IsCompleted)
+                Collect(i);
+        }
+
+        if (bytes > MaxBytes || rasters.Count > MaxCount)
+            Evict();
+    }
+
+    public void Dispose()
+    {
+        foreach (var raster in rasters.Values)
+            raster.Dispose();
+    }
+
+    void Begin(RasterKey key) => pending.Add((key, BackgroundWork.Soon(() => Raster.Of(key))));
+
+    void Collect(int index)
+    {
+        var (key, work) = pending[index];
+        pending.RemoveAt(index);
+        if (!rasters.ContainsKey(key))
+            Keep(key, _ => work.GetAwaiter().GetResult());
+    }
+
+    Raster Keep(RasterKey key, Func<RasterKey, Raster> paint)
+    {
+        Raster raster;
+        try
+        {
+            raster = paint(key);
+        }
+        catch (Exception error)
+        {
+            // Kept as a blank, so that a broken picture is reported once and not on every frame.
+            Log.Error(error);
+            raster = new Raster(key, null, default);
+        }
+
+        raster.LastUsed = Frame;
+        bytes += raster.Bytes;
+        return rasters[key] = raster;
+    }
+
+    /// <summary>Drops the least recently used, but never what the last frame showed.</summary>
+    void Evict()
+    {
+        while (bytes > MaxBytes || rasters.Count > MaxCount)
+        {
+            Raster? oldest = null;
+            foreach (var raster in rasters.Values)
+            {
+                if (raster.LastUsed < (oldest?.LastUsed ?? Frame - 1))
+                    oldest = raster;
+            }
+
+            if (oldest is null)
+                return;
+
+            rasters.Remove(oldest.Key);
+            bytes -= oldest.Bytes;
+            oldest.Dispose();
+        }
+    }
+}

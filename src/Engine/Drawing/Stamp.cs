@@ -1,0 +1,46 @@
+namespace Gloomkin.Engine;
+
+/// <summary>
+/// A node's hold on the raster of one drawing. While the node's size or resting scale keeps changing, as in a resize or
+/// a zoom, the old raster is stretched; a sharp one is made once it has settled.
+/// </summary>
+public sealed class Stamp
+{
+    const int FramesToSettle = 4;
+
+    Raster? raster;
+    RasterKey wanted;
+    int steadyFrames;
+
+    public void Draw(Painter painter, Drawing drawing, Vector2 size) => Draw(painter, drawing, size, Color.White, 0);
+
+    public void Draw(Painter painter, Drawing drawing, Vector2 size, Color tint, float grey)
+    {
+        if (size.X > 0 && size.Y > 0
+            && painter.Sees(new Rect(Vector2.Zero, size).Inflated(drawing.Bleed))
+            && Prepare(painter, drawing, size, tint, grey))
+        {
+            painter.Draw(raster!, raster!.ToLocal * Matrix3x2.CreateScale(size / raster.Key.Size));
+        }
+    }
+
+    /// <summary>Asks for the raster without drawing it, and answers whether there is one to draw.</summary>
+    public bool Prepare(Painter painter, Drawing drawing, Vector2 size, Color tint, float grey)
+    {
+        var key = new RasterKey(drawing, size, painter.RestingLinear, tint, grey);
+        if (raster is not null && (raster.IsDisposed || raster.Key.Drawing != drawing))
+            raster = null;
+
+        if (raster?.Key != key)
+        {
+            steadyFrames = key == wanted ? steadyFrames + 1 : 0;
+            wanted = key;
+            var onlyResized = raster?.Key.Tint == tint && raster.Key.Grey == grey;
+            if (!onlyResized || painter.IsExact || steadyFrames >= FramesToSettle)
+                raster = painter.Cache.Get(key, wait: painter.IsExact) ?? raster;
+        }
+
+        raster?.LastUsed = painter.Cache.Frame;
+        return raster is not null;
+    }
+}

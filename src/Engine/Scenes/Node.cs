@@ -1,0 +1,146 @@
+namespace Gloomkin.Engine;
+
+/// <summary>An object of a scene: a named rectangle with children and components. Later children are drawn on top.</summary>
+public partial class Node(string name = "") : Element
+{
+    readonly List<Node> children = [];
+    readonly List<Component> components = [];
+
+    public string Name { get; set; } = name;
+
+    public Node? Parent { get; private set; }
+
+    public IReadOnlyList<Node> Children
+    {
+        get => children;
+        init
+        {
+            foreach (var child in value)
+                Add(child);
+        }
+    }
+
+    /// <summary>For a direct child of a scene's root: it stays when the scene is reloaded.</summary>
+    public bool SurvivesLoads { get; init; }
+
+    /// <summary>An inactive node and all below it are not drawn, laid out, updated, pressed or found.</summary>
+    public bool Active
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            InvalidateLayout();
+            RefreshTree();
+        }
+    } = true;
+
+    public bool IsActiveInHierarchy => Active && Parent?.IsActiveInHierarchy != false;
+
+    public int SiblingIndex
+    {
+        get => Parent?.children.IndexOf(this) ?? 0;
+        set
+        {
+            if (Parent?.children is not { } siblings)
+                return;
+
+            siblings.Remove(this);
+            siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            InvalidateLayout();
+        }
+    }
+
+    private protected override bool ShouldBeEnabled => IsActiveInHierarchy;
+
+    /// <summary>Makes a node the last child: a new one joins the scene, one that has a parent moves here.</summary>
+    public T Add<T>(T child) where T : Node
+    {
+        var newcomers = new List<Element>();
+        Adopt(child, int.MaxValue, Scope, newcomers);
+        Scenes.Elements.Wake(newcomers);
+        child.RefreshTree();
+        return child;
+    }
+
+    public T Attach<T>(T component) where T : Component
+    {
+        component.Node = this;
+        components.Add(component);
+        component.Scope = Scope;
+        if (Scope is not null)
+            Scenes.Elements.Wake([component]);
+        return component;
+    }
+
+    /// <summary>Its first component of that type.</summary>
+    public T? Get<T>() where T : class => components.OfType<T>().FirstOrDefault();
+
+    /// <summary>Every node and component of that type here and below, active or not.</summary>
+    public IEnumerable<T> All<T>() where T : class => Tree().OfType<T>();
+
+    /// <summary>The first active node of that name, here or below.</summary>
+    public Node? Find(string name) =>
+        !Active ? null : Name == name ? this : children.Select(child => child.Find(name)).OfType<Node>().FirstOrDefault();
+
+    public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
+
+    public void MoveToFirst() => SiblingIndex = 0;
+
+    public void MoveToLast() => SiblingIndex = int.MaxValue;
+
+    /// <summary>Destroys it and all below it at once, in the reverse of the order in which they were constructed.</summary>
+    public void Destroy()
+    {
+        foreach (var element in Tree().OrderByDescending(element => element.Order).ToList())
+            element.End();
+        Leave();
+    }
+
+    public void DestroyChildren()
+    {
+        foreach (var child in children.ToArray())
+            child.Destroy();
+    }
+
+    public override string ToString() => Parent is null ? Name : $"{Parent}/{(Name == "" ? GetType().Name : Name)}";
+
+    internal void Adopt(Node child, int index, Scope? scope, List<Element> newcomers)
+    {
+        child.Leave();
+        child.Parent = this;
+        children.Insert(Math.Min(index, children.Count), child);
+        InvalidateLayout();
+        if (scope is null)
+            return;
+
+        foreach (var element in child.Tree().Where(element => element.Scope is null))
+        {
+            element.Scope = scope;
+            newcomers.Add(element);
+        }
+    }
+
+    internal void Forget(Component component) => components.Remove(component);
+
+    void Leave()
+    {
+        Parent?.InvalidateLayout();
+        Parent?.children.Remove(this);
+        Parent = null;
+    }
+
+    void RefreshTree()
+    {
+        if (Scope is null)
+            return;
+
+        foreach (var element in Tree().ToList())
+            element.RefreshEnabled();
+    }
+
+    IEnumerable<Element> Tree() => components.Prepend<Element>(this).Concat(children.SelectMany(child => child.Tree()));
+}
