@@ -75,14 +75,14 @@ public static class Input
             run.Touches[index] = touch;
     });
 
-    public static void FeedText(string text) => Feed(_ => Focus?.OnText(text));
+    public static void FeedText(string text) => Feed(_ => TellFocus(target => target.OnText(text)));
 
     public static void FeedKey(Key key, bool shift = false) => Feed(_ =>
     {
         if (key == Key.Back)
             Button.PressTopmostBack();
         else
-            Focus?.OnKey(key, shift);
+            TellFocus(target => target.OnKey(key, shift));
     });
 
     internal static void Dispatch()
@@ -101,6 +101,9 @@ public static class Input
         // What lies under a resting pointer changes too.
         run.Pointer.Hover(run.Position);
     }
+
+    static void TellFocus(Action<IKeyboardTarget> what) =>
+        PointerRouter.Tell(Focus as Node, node => what((IKeyboardTarget)node));
 
     static void Feed(Action<State> handle) => Run.Value.Events.Enqueue(handle);
 

@@ -62,7 +62,8 @@ sealed class PointerRouter
             yield return node;
     }
 
-    static void Tell(Node? node, Action<Node> what)
+    /// <summary>Calls a node in its own scope, unless it is gone or held still.</summary>
+    internal static void Tell(Node? node, Action<Node> what)
     {
         if (node is { IsDestroyed: false, Scope.IsHeld: false })
             node.Call((_, _) => what(node));

@@ -40,7 +40,8 @@ public class Button : Node
     }
 
     internal static void PressTopmostBack() => Scenes.Root.All<Button>()
-        .LastOrDefault(button => button is { IsBack: true, IsOnScreen: true } && Input.HitTest(button.ScreenRect.Center) == button)
+        .LastOrDefault(button => button is { IsBack: true, IsOnScreen: true }
+            && Input.HitTest(button.ScreenRect.Center)?.IsWithin(button) == true)
         ?.Call(static (button, _) => ((Button)button).Click());
 
     protected override void LateUpdate(float dt)

@@ -1,0 +1,74 @@
+using SkiaSharp;
+
+namespace Gloomkin.Engine;
+
+/// <summary>Dims what lies beneath it and stops the pointer, except at the targets of its <see cref="Highlight"/>s.</summary>
+public sealed class FadeImage : Node
+{
+    const float Margin = 14, CornerRadius = 28, RimWidth = 6;
+
+    readonly SKRoundRect outline = new();
+    readonly SKPaint rim = new() { IsAntialias = true, Style = SKPaintStyle.Stroke };
+    bool lookingBeneath;
+
+    public FadeImage(string name = "") : base(name) => BlocksInput = true;
+
+    public Color Color { get; init; } = Display.Backdrop.WithAlpha(0.72f);
+    public Color RimColor { get; init; } = Color.Hex(0xFFC857);
+
+    internal List<Highlight> Highlights { get; } = [];
+
+    protected override bool Blocks(Vector2 point)
+    {
+        if (lookingBeneath || !BlocksInput)
+            return false;
+        if (Highlights.Count == 0)
+            return true;
+
+        // A hole also shows a margin of the target's neighbours, and those must stay out of reach.
+        lookingBeneath = true;
+        var beneath = Input.HitTest(Vector2.Transform(point, ToScreen));
+        lookingBeneath = false;
+        foreach (var highlight in Highlights)
+        {
+            if (beneath?.IsWithin(highlight.Node) == true)
+                return false;
+        }
+        return true;
+    }
+
+    protected override void Paint(Painter painter)
+    {
+        var (canvas, scale) = (painter.Canvas, painter.Matrix.M11);
+        canvas.Save();
+        foreach (var highlight in Highlights)
+        {
+            if (Outline(highlight, scale))
+                canvas.ClipRoundRect(outline, SKClipOperation.Difference, antialias: true);
+        }
+        painter.Fill(new Rect(Vector2.Zero, LaidOutSize), Color);
+
+        // The holes cut away the inner half of each stroke, so holes that overlap share one rim.
+        (rim.Color, rim.StrokeWidth) = (RimColor.WithAlpha(RimColor.A * painter.Opacity), 2 * RimWidth * scale);
+        foreach (var highlight in Highlights)
+        {
+            if (Outline(highlight, scale))
+                canvas.DrawRoundRect(outline, rim);
+        }
+        canvas.Restore();
+    }
+
+    protected override void OnDestroyed()
+    {
+        outline.Dispose();
+        rim.Dispose();
+    }
+
+    bool Outline(Highlight highlight, float scale)
+    {
+        if (highlight.Hole(Margin * scale) is not { } hole)
+            return false;
+        outline.SetRect(hole, CornerRadius * scale, CornerRadius * scale);
+        return true;
+    }
+}
