@@ -30,7 +30,7 @@ public sealed class StringTableContentTests
             .. ShippedText.Mismatches("SUS_TYPE_DESC", SuspectTypes().Select(type => $"{type}_desc")),
             .. ShippedText.Missing("UI", [
                 .. SuspectTypes(),
-                .. Names("catalogue/currencies.json"),
+                .. Records("catalogue/currencies.json").Select(currency => currency.ToString()),
                 .. itemFiles.SelectMany(Records).Select(item => $"category_{item.Text("category")}"),
                 $"leaderboard_{Read("catalogue/leaderboard.json").Text("name")}",
             ]),
