@@ -1,0 +1,46 @@
+namespace Gloomkin.Scene;
+
+/// <summary>A modal sheet of paper with a stamped heading. Its contents are stacked, and it is as tall as they are.</summary>
+public sealed class PaperDialog
+{
+    readonly Node sheet;
+
+    /// <param name="titleKey">An entry of the interface's table; none to set <see cref="Title"/> later.</param>
+    public PaperDialog(Node layer, string name, string? titleKey, WhenHidden whenHidden = WhenHidden.StaysActive, float width = 900)
+    {
+        Title = Kit.StampText(titleKey, 48);
+        Body = new Column("Body") { Place = Place.Top(Place.Auto), Spacing = 26, Padding = new Padding(56, 84, 56, 48) };
+        sheet = new Node("Sheet")
+        {
+            Place = Place.Sized(width, Place.Auto),
+            Background = new Paper { Fold = 44 },
+            Children = [Body, Kit.StampedSlip(Title, Place.Around(Anchor.Top, 0, 0, width - 280, 100))],
+        };
+        View = layer.Add(new View(name, whenHidden)
+        {
+            Transition = Transition.SlideFrom(0, 60),
+            Mover = sheet,
+            Children = [new Veil(Theme.Scrim) { BlocksInput = true }, sheet],
+        });
+    }
+
+    public View View { get; }
+
+    public Label Title { get; }
+
+    public Column Body { get; }
+
+    /// <summary>Adds a centred paragraph.</summary>
+    public Label AddText(string? key = null, float size = 32) => Body.Add(Kit.Text(Theme.Sentence(size), Place.Top(Place.Auto), key));
+
+    /// <summary>Adds a row of buttons. Those that fill their place share its width.</summary>
+    public Row AddButtons(params Node[] buttons) => Body.Add(new Row { Place = Place.Top(96), Spacing = 24, Children = buttons });
+
+    /// <summary>Adds the cross in the corner, which hides the view and answers to Esc.</summary>
+    public KitButton AddClose()
+    {
+        var close = sheet.Add(Kit.BackButton(Place.Around(Anchor.TopRight, -18, 14, 84, 80), "Close", "close"));
+        close.Clicked += View.Hide;
+        return close;
+    }
+}
