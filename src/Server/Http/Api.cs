@@ -1,0 +1,78 @@
+using System.Security.Cryptography;
+using System.Text;
+using Microsoft.AspNetCore.Http;
+
+namespace Gloomkin.Server;
+
+/// <summary>What every API request goes through: the checks, one transaction, the envelope.</summary>
+sealed class Api(BackendOptions options, Catalogue catalogue, Database database)
+{
+    const string GameId = "gloomkin";
+
+    readonly Routes routes = new(options, catalogue, database);
+    readonly PlayerTable players = new(database);
+    readonly TokenTable tokens = new(database, options);
+    readonly ReplyTable replies = new(database);
+    readonly Envelope envelope = new(options.Time);
+
+    public async Task Serve(HttpContext context)
+    {
+        var (status, reply) = await Answer(context.Request);
+        context.Response.StatusCode = status;
+        context.Response.ContentType = "application/json; charset=utf-8";
+        context.Response.ContentLength = reply.Length;
+        await context.Response.Body.WriteAsync(reply);
+    }
+
+    async Task<(int Status, byte[] Reply)> Answer(HttpRequest request)
+    {
+        try
+        {
+            Admit(request.Headers);
+            var route = routes.Find(request.Method, request.Path.Value ?? "");
+            var call = await Call.Read(request);
+            return (200, await database.InTransaction(() => Run(route, call)));
+        }
+        catch (Refusal refusal)
+        {
+            return (refusal.Status, envelope.Failure(refusal));
+        }
+        catch (Exception failure)
+        {
+            options.Log?.Invoke($"{request.Method} {request.Path} failed: {failure}");
+            return (500, envelope.Failure(new Refusal(500, "InternalError", "The server could not do that")));
+        }
+    }
+
+    void Admit(IHeaderDictionary headers)
+    {
+        var key = Encoding.UTF8.GetBytes(headers["x-api-key"].ToString());
+        if (!CryptographicOperations.FixedTimeEquals(key, Encoding.UTF8.GetBytes(options.ApiKey)))
+            throw new Refusal(401, "InvalidApiKey", "Invalid API key");
+        if (headers["x-game-id"] != GameId)
+            throw Refusal.NotFound("Game");
+        if (options.Maintenance)
+            throw new Refusal(503, "GameUnavailable", "The game is in maintenance");
+        if (headers["x-game-version-id"] != options.GameVersion)
+            throw new Refusal(403, "GameVersionUnavailable", "This version of the game is no longer available");
+    }
+
+    byte[] Run(Route route, Call call)
+    {
+        if (route is not Route.ForPlayer forPlayer)
+            return envelope.Success(((Route.Open)route).Handle(call));
+
+        var player = players.Get(tokens.OwnerOfLive(call.Token));
+        if (!forPlayer.Changes)
+            return envelope.Success(forPlayer.Handle(player, call));
+
+        if (call.IdempotencyKey is not null && replies.Find(player, call.IdempotencyKey) is { } earlier)
+            return earlier;
+
+        var reply = envelope.Success(forPlayer.Handle(player, call));
+        players.Save(player);
+        if (call.IdempotencyKey is not null)
+            replies.Remember(player, call.IdempotencyKey, reply);
+        return reply;
+    }
+}

@@ -1,0 +1,52 @@
+using System.Text.Json;
+
+namespace Gloomkin.Server;
+
+/// <summary>The players: their books as one document, beside the columns that they are looked up by.</summary>
+sealed class PlayerTable(Database database)
+{
+    public Player Get(long id) => Find(id) ?? throw new InvalidOperationException($"Player {id} is missing.");
+
+    public Player? Find(long id) => Load($"SELECT id, books FROM players WHERE id = {id}").FirstOrDefault();
+
+    public Player? FindByDevice(string deviceId) =>
+        Load($"SELECT id, books FROM players WHERE device_hash = {Credential.Hash(deviceId)}").FirstOrDefault();
+
+    public Player? FindByUsername(string username) =>
+        Load($"SELECT id, books FROM players WHERE username_key = {KeyOf(username)}").FirstOrDefault();
+
+    /// <summary>Of two equal scores, the older account ranks higher.</summary>
+    public List<Player> Best(uint count) =>
+        Load($"SELECT id, books FROM players ORDER BY score DESC, id LIMIT {count}");
+
+    public long PositionOf(Player player) => database.Number($"""
+        SELECT 1 + (SELECT count(*) FROM players WHERE score > {player.Score})
+                 + (SELECT count(*) FROM players WHERE score = {player.Score} AND id < {player.Id})
+        """)!.Value;
+
+    public void Add(Player player, string deviceId) => player.Id = database.Number($"""
+        INSERT INTO players (device_hash, username_key, score, books)
+        VALUES ({Credential.Hash(deviceId)}, {KeyOf(player.Username)}, {player.Score}, {BooksOf(player)})
+        RETURNING id
+        """)!.Value;
+
+    public void Save(Player player) => database.Execute($"""
+        UPDATE players SET username_key = {KeyOf(player.Username)}, score = {player.Score}, books = {BooksOf(player)}
+        WHERE id = {player.Id}
+        """);
+
+    /// <summary>Their rows in every other table go with them.</summary>
+    public void Delete(Player player) => database.Execute($"DELETE FROM players WHERE id = {player.Id}");
+
+    List<Player> Load(FormattableString sql) => database.Query(sql, row =>
+    {
+        var player = JsonSerializer.Deserialize<Player>(row.GetString(1), Json.Strict)!;
+        player.Id = row.GetInt64(0);
+        return player;
+    });
+
+    // SQLite's own case folding knows only ASCII.
+    static string KeyOf(string username) => username.ToUpperInvariant();
+
+    static string BooksOf(Player player) => JsonSerializer.Serialize(player, Json.Strict);
+}
