@@ -19,7 +19,8 @@ public sealed class ServerProcess : IDisposable
         process = Process.Start(start)!;
     }
 
-    public static ServerProcess On(string dataFolder) => new("--urls", "http://127.0.0.1:0", "--data-dir", dataFolder);
+    public static ServerProcess On(string dataFolder, params string[] args) =>
+        new(["--urls", "http://127.0.0.1:0", "--data-dir", dataFolder, .. args]);
 
     /// <summary>Its address, once it listens.</summary>
     public async Task<string> Listening() =>

@@ -31,15 +31,15 @@ public sealed class WireClient(string url)
         return this;
     }
 
-    public Task<Reply> Get(string path) => Send(HttpMethod.Get, path, body: null);
+    public Task<WireReply> Get(string path) => Send(HttpMethod.Get, path, body: null);
 
     /// <summary>A body that is a string is sent as it stands.</summary>
-    public Task<Reply> Post(string path, object? body = null) =>
+    public Task<WireReply> Post(string path, object? body = null) =>
         Send(HttpMethod.Post, path, body as string ?? JsonSerializer.Serialize(body ?? new { }));
 
-    public Task<Reply> Sync(params object[] actions) => Post("/gloomkin/sync/actions", new { actions });
+    public Task<WireReply> Sync(params object[] actions) => Post("/gloomkin/sync/actions", new { actions });
 
-    public async Task<Reply> Send(HttpMethod method, string path, string? body)
+    public async Task<WireReply> Send(HttpMethod method, string path, string? body)
     {
         using var request = new HttpRequestMessage(method, url + path);
         foreach (var (name, value) in Headers)
@@ -50,6 +50,6 @@ public sealed class WireClient(string url)
         request.Headers.ExpectContinue = body?.Length > 100_000;
 
         using var response = await http.SendAsync(request);
-        return new Reply((int)response.StatusCode, JsonNode.Parse(await response.Content.ReadAsStringAsync())!);
+        return new WireReply((int)response.StatusCode, JsonNode.Parse(await response.Content.ReadAsStringAsync())!);
     }
 }

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Gloomkin.Harness;
 
 /// <summary>An HTTP status and the envelope that came with it.</summary>
-public sealed record Reply(int Status, JsonNode Envelope)
+public sealed record WireReply(int Status, JsonNode Envelope)
 {
     public bool Succeeded => Status == 200 && (bool)Envelope["success"]!;
 
