@@ -1,6 +1,7 @@
 // Each verb takes the arguments that follow its name and answers the exit code.
 var verbs = new SortedDictionary<string, Func<string[], int>>
 {
+    ["bench server"] = Gloomkin.Tools.ServerBench.Run,
 };
 
 foreach (var (name, run) in verbs)
