@@ -1,0 +1,8 @@
+namespace Gloomkin;
+
+/// <summary>Which way up the game is laid out.</summary>
+public enum ScreenOrientationType
+{
+    Landscape,
+    Portrait,
+}

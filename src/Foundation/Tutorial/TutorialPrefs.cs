@@ -1,0 +1,25 @@
+namespace Gloomkin;
+
+/// <summary>The settings keys of shown tutorials. They are stored on devices, so their spellings must stay.</summary>
+public static class TutorialPrefs
+{
+    public const string STARTING_TUTORIAL = "STARTING_TUTORIAL";
+    public const string FIRST_SUSPECT_TUTORIAL = "FIRST_SUSPECT_TUTORIAL";
+    public const string SUSPECT_QUESTIONS_TUTORIAL = "SUSPECT_QUESTIONS_TUTORIAL";
+    public const string SUSPECT_QUESTION_ASKED_TUTORIAL = "SUSPECT_QUESTIONS_ASKED_TUTORIAL";
+    public const string INVESTIGATION_TUTORIAL = "INVESTIGATION_TUTORIAL";
+    public const string MAGNIFYING_GLASS_COMPLETED_TUTORIAL = "MAGNIFYING_GLASS_COMPLETED_TUTORIAL";
+    public const string HUMAN_RELEASED_TUTORIAL = "HUMAN_RELEASED_TUTORIAL";
+    public const string MONSTER_RELEASED_TUTORIAL = "MONSTER_RELEASED_TUTORIAL";
+    public const string SUSPECT_WEARING_A_CUSTOM_TUTORIAL = "SUSPECT_WEARING_A_CUSTOM_TUTORIAL";
+    public const string GENERIC_COMBAT_TOOL_USED_TUTORIAL = "GENERIC_COMBAT_TOOL_USED_TUTORIAL";
+    public const string HUMAN_CAPTURED_TUTORIAL = "HUMAN_CAPTURED_TUTORIAL";
+    public const string MONSTER_CAPTURED_TUTORIAL = "MONSTER_CAPTURED_TUTORIAL";
+    public const string CATH_TUTORIAL = "CATH_TUTORIAL";
+    public const string CATH_ADVANCED_TUTORIAL = "CATH_ADVANCED_TUTORIAL";
+    public const string STORE_INTRO_TUTORIAL = "STORE_INTRO_TUTORIAL";
+    public const string INVESTIGATION_STORE_TUTORIAL = "INVESTIGATION_STORE_TUTORIAL";
+    public const string DEFENSE_STORE_TUTORIAL = "DEFENSE_STORE_TUTORIAL";
+    public const string COMBAT_STORE_TUTORIAL = "COMBAT_STORE_TUTORIAL";
+    public const string CHARACTER_STORE_TUTORIAL = "CHARACTER_STORE_TUTORIAL";
+}
