@@ -75,10 +75,14 @@ public static class Settings
 
         try
         {
-            return JsonNode.Parse(File.ReadAllText(FilePath), null, new() { AllowDuplicateProperties = false })
+            var values = JsonNode.Parse(File.ReadAllText(FilePath), null, new() { AllowDuplicateProperties = false })
                 as JsonObject ?? throw new JsonException("It holds no object.");
+
+            // Texts are decoded only when used, so a broken one would otherwise fail every later save.
+            _ = values.ToJsonString();
+            return values;
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
             File.Move(FilePath, FilePath + ".damaged", overwrite: true);
             Log.Warning($"The settings file was damaged and has been set aside: {error.Message}");

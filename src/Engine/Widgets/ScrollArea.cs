@@ -79,9 +79,9 @@ public class ScrollArea : Node
 
     void Move(float offset)
     {
-        var position = Content.Position;
-        position[axis] += Offset - offset;
-        (Offset, Content.Position) = (offset, position);
+        // As a pose, so that the content may be given a new place while it is scrolled.
+        Offset = offset;
+        Content.Pose = IsHorizontal ? Pose.Rest.Moved(-offset, 0) : Pose.Rest.Moved(0, -offset);
         OnScrolled();
     }
 }

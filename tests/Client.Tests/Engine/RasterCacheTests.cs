@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace Gloomkin.Tests;
+
+public class RasterCacheTests : EngineTest
+{
+    readonly List<Vector2> painted = [];
+
+    [Fact]
+    public void Equal_drawings_are_painted_once_however_they_are_posed_and_again_when_a_resize_settles()
+    {
+        var nodes = Enumerable.Range(0, 2).Select(_ => new Image(new Counted(painted)) { Place = Place.Sized(100, 100) }).ToArray();
+        Show(new Node { Children = nodes });
+        DrawFrames(10, frame => nodes[0].Pose = Pose.Rest.Moved(frame, 0).Scaled(1 + frame / 10f).Turned(frame).Faded(0.5f));
+        DrawFrames(10, frame => nodes[1].Place = Place.Sized(101 + frame, 100));
+        DrawFrames(10, _ => { });
+
+        Assert.Equal([new(100, 100), new(110, 100)], painted);
+    }
+
+    [Fact]
+    public void Old_pictures_are_let_go_but_never_one_that_is_on_screen()
+    {
+        var stays = new Image(new Counted(painted)) { Place = Place.Sized(10, 10) };
+        var changes = new Image();
+        Show(new Node { Children = [changes, stays] });
+        DrawFrames(21, frame => changes.Drawing = new Counted(painted, Variant: frame % 20));
+
+        Assert.Equal((1, 21), (painted.Count(size => size.X == 10), painted.Count(size => size.X > 10)));
+    }
+
+    [Fact]
+    public void A_missing_picture_is_reported_once_and_the_rest_is_drawn()
+    {
+        Host.ExpectErrors("nowhere.svg");
+        Show(new Node { Children = [new Image(Sprite.Load("nowhere")), new Veil(Color.Red)] });
+
+        Assert.Equal([Color.Red, Color.Red], [PixelAt(5, 5), PixelAt(5, 5)]);
+        Assert.Single(Host.Logged);
+    }
+
+    void DrawFrames(int count, Action<int> change)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        for (var frame = 0; frame < count; frame++)
+        {
+            change(frame);
+            Host.Step();
+            Host.Runtime.Draw(surface.Canvas);
+        }
+    }
+
+    sealed record Counted(List<Vector2> Painted, int Variant = 0) : Drawing
+    {
+        public override void Paint(SKCanvas canvas, Vector2 size)
+        {
+            Painted.Add(size);
+            canvas.Clear(SKColors.Green);
+        }
+    }
+}

@@ -1,0 +1,56 @@
+namespace Gloomkin.Tests;
+
+public class ScrollingTests : EngineTest, IRecyclingListSource
+{
+    int count = 1000;
+
+    int IRecyclingListSource.GetItemCount() => count;
+
+    void IRecyclingListSource.SetCell(Component cell, int index) => cell.Node.Name = $"{index}";
+
+    [Fact]
+    public void A_drag_scrolls_instead_of_clicking_and_the_wheel_and_the_bar_stop_at_the_ends()
+    {
+        var content = new Button { Place = Place.Top(2000) };
+        content.Clicked += () => Assert.Fail("The drag clicked.");
+        var area = new ScrollArea(content) { Place = Box(0, 0, 400, 500) };
+        var look = new Plate(Color.Red);
+        Show(new Node { Children = [area, new ScrollBar(area, look, look) { Place = Box(400, 0, 20, 500) }] });
+
+        Host.Drag(new(100, 400), new(100, 100));
+        Assert.InRange(content.ScreenRect.Min.Y, -450, -300);
+        Host.Wheel(new(100), 50);
+        Host.WaitUntil(() => area.Offset == 0, limit: 2);
+        Host.Drag(new(410, 10), new(410, 900));
+        Assert.Equal(500, content.ScreenRect.Max.Y, 0.01f);
+        Assert.Null(Input.HitTest(new(100, 600)));
+
+        content.Place = Place.Top(600);
+        Host.Wait(1);
+        Assert.Equal(500, content.ScreenRect.Max.Y, 0.01f);
+    }
+
+    [Fact]
+    public void A_long_list_shows_the_right_entries_with_a_few_cells_and_can_be_refilled()
+    {
+        var list = Show(new RecyclingList(() => new Button().Attach(new Cell()), 100) { Place = Box(0, 0, 400, 450) });
+        list.Initialize(this, poolSize: 3);
+
+        foreach (var offset in (int[])[0, 70, 12_345, 99_550, 220])
+        {
+            list.ScrollTo(offset);
+            Assert.All([1, 225, 449], y => Assert.Equal($"{(offset + y) / 100}", Input.HitTest(new(200, y))!.Name));
+        }
+        Assert.InRange(list.Content.Children.Count, 5, 7);
+
+        foreach (var fewer in (int[])[2, 0])
+        {
+            count = fewer;
+            list.Initialize(this, poolSize: 3);
+            Host.Step();
+            Assert.Equal((fewer, 0), (list.Content.Children.Count, list.Content.ScreenRect.Min.Y));
+        }
+    }
+
+    sealed class Cell : Component;
+}
