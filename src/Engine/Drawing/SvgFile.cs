@@ -9,6 +9,9 @@ namespace Gloomkin.Engine;
 /// <summary>An SVG file, read at most once a process and usable from any thread.</summary>
 public sealed class SvgFile
 {
+    /// <summary>How far a single group may run past the view box, as a sleeve or a tall prop does.</summary>
+    public const float Overflow = 320;
+
     static readonly ConcurrentDictionary<string, SvgFile> Files = new();
 
     /// <summary>The SVG reader keeps state of its own, so it reads one drawing at a time.</summary>
@@ -33,6 +36,9 @@ public sealed class SvgFile
     public Vector2? Point(string group, string name) =>
         outline.Value.Points.TryGetValue((group, name), out var point) ? point : null;
 
+    /// <summary>Whether a top-level group is left out of the whole drawing, as shut eyes are.</summary>
+    public bool IsHidden(string group) => outline.Value.Hidden.Contains(group);
+
     internal bool IsLoaded(string? group) => pictures.ContainsKey(group ?? "");
 
     internal SKPicture Picture(string? group)
@@ -50,8 +56,11 @@ public sealed class SvgFile
     SKPicture Read(string? only)
     {
         var root = XElement.Load(Path);
-        root.SetAttributeValue("width", Size.X);
-        root.SetAttributeValue("height", Size.Y);
+        var box = new Rect(Vector2.Zero, Size).Inflated(only is null ? 0 : Overflow);
+        root.SetAttributeValue("width", box.Size.X);
+        root.SetAttributeValue("height", box.Size.Y);
+        if (only is not null)
+            root.SetAttributeValue("viewBox", FormattableString.Invariant($"{box.Min.X} {box.Min.Y} {box.Size.X} {box.Size.Y}"));
 
         // The other groups are hidden rather than removed, because groups borrow each other's shapes.
         foreach (var group in TopGroups(root).Where(_ => only is not null))
@@ -61,11 +70,13 @@ public sealed class SvgFile
         using var svg = new SKSvg();
         using var recorder = new SKPictureRecorder();
         var drawn = svg.FromSvg(root.ToString(SaveOptions.DisableFormatting));
-        recorder.BeginRecording(new Rect(Vector2.Zero, Size)).DrawPicture(drawn ?? throw new InvalidDataException($"{Path} draws nothing."));
+        recorder.BeginRecording(box)
+            .DrawPicture(drawn ?? throw new InvalidDataException($"{Path} draws nothing."), box.Min.X, box.Min.Y);
         return recorder.EndRecording();
     }
 
-    sealed record Outline(Vector2 Size, List<string> Groups, Dictionary<(string, string), Vector2> Points)
+    sealed record Outline(
+        Vector2 Size, List<string> Groups, List<string> Hidden, Dictionary<(string, string), Vector2> Points)
     {
         public static Outline Of(XElement root)
         {
@@ -75,8 +86,11 @@ public sealed class SvgFile
                 from attribute in top.Attributes()
                 where attribute.Name.LocalName.StartsWith("data-", StringComparison.Ordinal)
                 select (((string)top.Attribute("id")!, attribute.Name.LocalName["data-".Length..]), new Vector2(Numbers(attribute.Value)));
-            return new(new(box[2], box[3]), [.. TopGroups(root).Select(top => (string)top.Attribute("id")!)], points.ToDictionary());
+            var hidden = TopGroups(root).Where(top => (string?)top.Attribute("display") == "none");
+            return new(new(box[2], box[3]), Ids(TopGroups(root)), Ids(hidden), points.ToDictionary());
         }
+
+        static List<string> Ids(IEnumerable<XElement> groups) => [.. groups.Select(top => (string)top.Attribute("id")!)];
 
         static float[] Numbers(string text) =>
             [.. text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(n => float.Parse(n, CultureInfo.InvariantCulture))];

@@ -1,0 +1,14 @@
+namespace Gloomkin;
+
+/// <summary>A picture and its id.</summary>
+public sealed class IconElement(string id, Sprite icon) : Element(id)
+{
+    public Sprite Icon => icon;
+}
+
+/// <summary>The pictures of a folder under content/art, each under its file's name.</summary>
+public sealed class IconsDB(string folder) : ResourcesDB<IconElement>(CreateElements(folder))
+{
+    static IEnumerable<IconElement> CreateElements(string folder) =>
+        ContentFiles.Names($"art/{folder}", ".svg").Select(id => new IconElement(id, Sprite.Load($"{folder}/{id}")));
+}

@@ -1,0 +1,86 @@
+using static Gloomkin.Scene.Motion;
+
+namespace Gloomkin.Scene;
+
+/// <summary>A suspect in a fight, and at the end of one.</summary>
+static class CombatClips
+{
+    /// <summary>A quick crouch, since the blow lands as the clip begins, and a lunge at the player.</summary>
+    public static AnimationClip Attack(Gait gait)
+    {
+        var give = 0.06f + gait.Jelly;
+        var lunge = Rest.Moved(0, 120).Scaled(1.26f);
+        var figure = Keys(
+            (0.12f, Rest.Scaled(1 + give, 1 - give)),
+            (0.24f, Rest.Moved(gait.Lurch, 40 - gait.Leap).Scaled(1.1f - give, 1.1f + give)),
+            (0.36f, lunge),
+            (0.58f, lunge.Moved(0, -10)));
+        static bool Roars(float t) => t is > 0.14f and < 0.75f;
+
+        return new("attack", 0.75f)
+        {
+            ["figure"] = t => figure(gait.Time(t, 8)),
+            ["shadow"] = Keys((0.12f, Rest), (0.36f, lunge), (0.58f, lunge)),
+            ["arm-left"] = Keys((0.22f, Rest.Turned(12)), (0.38f, Rest.Turned(-7))),
+            ["arm-right"] = Keys((0.22f, Rest.Turned(-26)), (0.38f, Rest.Turned(16))),
+            ["head"] = Keys((0.2f, Rest.Moved(0, -6)), (0.38f, Rest.Moved(0, 24).Scaled(1.1f)), (0.6f, Rest.Moved(0, 16))),
+            ["mouth"] = t => ShownIf(!Roars(t)),
+            ["mouth-open"] = t => ShownIf(Roars(t)),
+        };
+    }
+
+    public static AnimationClip Damage(Gait gait)
+    {
+        var give = 0.07f + 1.5f * gait.Jelly;
+        var knocked = Keys(
+            (0.12f, Rest.Moved(-46, -14 - gait.Hover).Scaled(1 + give, 1 - give)),
+            (0.4f, Rest.Moved(-24, -gait.Hover).Scaled(1 - give / 2, 1 + give / 2)));
+        static bool Winces(float t) => t < 0.75f;
+
+        return new("damage", 0.6f)
+        {
+            ["figure"] = t => knocked(t).Moved((gait.Ticks ? 26 : 10) * Ease.Shake(t), 0),
+            ["shadow"] = t => Rest.Moved(knocked(t).Offset.X, 0),
+            ["arm-left"] = Keys((0.15f, Rest.Turned(8))),
+            ["arm-right"] = Keys((0.15f, Rest.Turned(-18))),
+            ["head"] = Keys((0.12f, Rest.Turned(-8 - gait.Roll).Moved(-10, 0)), (0.5f, Rest.Turned(gait.Roll))),
+            ["eyes"] = t => ShownIf(!Winces(t)),
+            ["eyes-closed"] = t => ShownIf(Winces(t)),
+            ["mouth"] = t => ShownIf(!Winces(t)),
+            ["mouth-open"] = t => ShownIf(Winces(t)),
+        };
+    }
+
+    /// <summary>A human totters, sags at the knees and drops out of the picture.</summary>
+    public static AnimationClip Faint() => Beaten("faint", 1.5f, Keys(
+        (0.16f, Rest.Moved(-34, 0)),
+        (0.34f, Rest.Moved(30, 0)),
+        (0.5f, Rest.Moved(-18, 0).Scaled(0.96f, 1.05f)),
+        (0.66f, Rest.Scaled(1.1f, 0.82f)),
+        (0.76f, Rest.Moved(0, -24).Scaled(0.97f, 1)),
+        (1, Rest.Moved(0, 520).Faded())));
+
+    /// <summary>A monster shudders, is wrung thin and whirls away to nothing.</summary>
+    public static AnimationClip Banish()
+    {
+        var wrung = Keys(
+            (0.3f, Rest),
+            (0.42f, Rest.Scaled(1.18f, 0.8f)),
+            (0.56f, Rest.Moved(0, -90).Scaled(0.6f, 1.04f)),
+            (0.7f, Rest.Moved(-70, -240).Scaled(0.5f).Turned(-24)),
+            (1, Rest.Moved(0, -460).Scaled(0.02f).Turned(560)));
+        return Beaten("banish", 1.4f, t => wrung(t).Moved(t < 0.4f ? 14 * Wave(t, 20) : 0, 0));
+    }
+
+    static AnimationClip Beaten(string name, float length, Track figure) => new(name, length)
+    {
+        ["figure"] = figure,
+        ["shadow"] = Keys((0.5f, Rest), (0.85f, Rest.Scaled(0.4f).Faded()), (1, Rest.Faded())),
+        ["head"] = t => Rest.Turned(11 * Wave(t, 2.5f)),
+        ["arm-right"] = t => Rest.Turned(-16 * Swell(t, 2)),
+        ["eyes"] = _ => ShownIf(false),
+        ["eyes-closed"] = _ => ShownIf(true),
+        ["mouth"] = _ => ShownIf(false),
+        ["mouth-open"] = _ => ShownIf(true),
+    };
+}
