@@ -1,0 +1,30 @@
+namespace ApiBrightmoor;
+
+/// <summary>Where the backend is, and how this build introduces itself to it. Not a record, which would print the key.</summary>
+public sealed class BackendSettings
+{
+    /// <summary>The origin, with no trailing slash. A task, because the embedded backend starts beside the window.</summary>
+    public required Task<string> Url { get; init; }
+
+    public required string ApiKey { get; init; }
+
+    public string GameId { get; init; } = "gloomkin";
+
+    public string GameVersionId { get; init; } = "1";
+
+    /// <summary>The origin of the product's web site; by default the backend serves its pages.</summary>
+    public string? SiteUrl { get; init; }
+
+    /// <summary>Where a new version is to be had; by default the site's own page.</summary>
+    public string? StorePageUrl { get; init; }
+
+    public async Task OpenSitePage(string path) => Application.OpenUrl((SiteUrl ?? await Url) + path);
+
+    public async Task OpenStorePage()
+    {
+        if (StorePageUrl is null)
+            await OpenSitePage("/store");
+        else
+            Application.OpenUrl(StorePageUrl);
+    }
+}

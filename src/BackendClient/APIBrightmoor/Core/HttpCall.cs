@@ -1,0 +1,4 @@
+namespace ApiBrightmoor.Core;
+
+/// <summary>One request as it goes on the wire: the full address, the headers in order, and JSON or no body.</summary>
+public sealed record HttpCall(string Url, string Method, OrderedDictionary<string, string> Headers, string? Body);

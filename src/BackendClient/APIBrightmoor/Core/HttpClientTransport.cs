@@ -1,0 +1,51 @@
+using System.Net.Http.Headers;
+
+namespace ApiBrightmoor.Core;
+
+/// <summary>The real network.</summary>
+public sealed class HttpClientTransport : IHttpTransport, IDisposable
+{
+    // A system proxy cannot reach this machine's loopback, and has no business seeing what goes there.
+    readonly Lazy<HttpClient> local = new(() => Client(useProxy: false)), remote = new(() => Client(useProxy: true));
+
+    public Task<HttpExchange> Send(HttpCall call, CancellationToken abort) => Task.Run(() => SendNow(call, abort));
+
+    /// <summary>Blocks its thread until the exchange has ended.</summary>
+    public HttpExchange SendNow(HttpCall call, CancellationToken abort)
+    {
+        var address = new Uri(call.Url);
+        using var request = new HttpRequestMessage(new HttpMethod(call.Method), address);
+        foreach (var (name, value) in call.Headers)
+            request.Headers.TryAddWithoutValidation(name, value);
+        if (call.Body is not null)
+            request.Content = new StringContent(call.Body, new MediaTypeHeaderValue("application/json"));
+
+        try
+        {
+            using var response = (address.IsLoopback ? local : remote).Value.Send(request, abort);
+            using var body = new StreamReader(response.Content.ReadAsStream(abort));
+            return HttpExchange.Answered((int)response.StatusCode, body.ReadToEnd());
+        }
+        catch (HttpRequestException error) when (error.HttpRequestError == HttpRequestError.InvalidResponse)
+        {
+            return HttpExchange.Failed(error.Message, HttpResult.DataProcessingError);
+        }
+        catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException)
+        {
+            return HttpExchange.Failed(error.Message);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var client in new[] { local, remote }.Where(client => client.IsValueCreated))
+            client.Value.Dispose();
+    }
+
+    // Following a redirect would hand the API key to whichever host it names.
+    static HttpClient Client(bool useProxy) =>
+        new(new SocketsHttpHandler { UseProxy = useProxy, AllowAutoRedirect = false, UseCookies = false })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+        };
+}

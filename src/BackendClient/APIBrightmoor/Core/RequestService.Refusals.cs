@@ -1,0 +1,95 @@
+using BM.Localization;
+using Gloomkin;
+
+namespace ApiBrightmoor.Core;
+
+// What follows an error status: a new token, the caller's own decision, or the end of the program.
+public sealed partial class RequestService
+{
+    const int NoticeTime = 5000;
+
+    enum Verdict
+    {
+        Retry,
+        TellCaller,
+        GiveUp,
+    }
+
+    /// <summary>Tells the player that the game cannot go on without its server, and quits.</summary>
+    public static Task LostConnection() => CloseWithNotice("Lost connection", "api_error_lost_connection");
+
+    static async Task<Verdict> HandleRefusal(string url, HttpExchange exchange)
+    {
+        var error = Json.Read<ApiResponse<object>>(exchange.Text)?.error
+            ?? throw new InvalidDataException($"{exchange.ResponseCode} - Request {url} failed without a reason");
+        Log.Error($"{exchange.ResponseCode} - Request {url} failed: {error.message}");
+        switch (error.code)
+        {
+            case "GameVersionUnavailable":
+                Log.Error("Game version unavailable");
+                await UpdateRequired();
+                return Verdict.GiveUp;
+            case "GameUnavailable":
+                Log.Error("Game unavailable");
+                await Maintenance();
+                return Verdict.GiveUp;
+            case var _ when isSignIn(url):
+                Log.Error($"Sign in failed {error.message}");
+                await LostConnection();
+                return Verdict.GiveUp;
+            case var _ when isRefreshToken(url):
+                Log.Error($"Refresh token failed {error.message}");
+                return await Reauthenticate(ApiController.SignInPlayer);
+            case "InvalidToken":
+                Log.Error($"Token expired {error.message}");
+                return await Reauthenticate(ApiController.RefreshToken);
+            default:
+                Log.Error($"Request {url} failed: {error.message}");
+                return Verdict.TellCaller;
+        }
+    }
+
+    static async Task<Verdict> Reauthenticate<T>(Func<Task<ApiResponse<T>?>> request)
+    {
+        await Pause();
+        return await request() is { success: true } ? Verdict.Retry : Verdict.GiveUp;
+    }
+
+    static async Task UpdateRequired()
+    {
+        await Pause();
+        ShowNotice("Update required", "api_update_required");
+        await Clock.Delay(1000);
+        if (!Application.IsQuitting)
+            await UIRequiredUpdate.RequestUpdate();
+    }
+
+    static async Task Maintenance()
+    {
+        await Pause();
+        await CloseWithNotice("Maintenance", "api_error_maintenance");
+    }
+
+    static async Task CloseWithNotice(string reason, string titleKey)
+    {
+        if (Application.IsQuitting)
+            return;
+        ShowNotice(reason, titleKey);
+        await Clock.Delay(NoticeTime);
+        QuitApp();
+    }
+
+    static void ShowNotice(string reason, string titleKey)
+    {
+        Log.Error($"[BM][RequestService] {reason}");
+        UINotification.Show(
+            LocalizationController.GetLocalizedUI(titleKey),
+            LocalizationController.GetLocalizedUI("api_error_closing_app"),
+            UINotification.Type.ERROR);
+    }
+
+    // The last flush has only a few seconds, too few to sit out the pauses of a re-authentication.
+    static Task Pause() => Clock.Delay(Application.IsQuitting ? 0 : delay);
+
+    static void QuitApp() => Application.Quit();
+}

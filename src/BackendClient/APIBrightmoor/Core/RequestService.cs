@@ -1,0 +1,121 @@
+namespace ApiBrightmoor.Core;
+
+/// <summary>The way of every request to the backend: one at a time, with retries and re-authentication.</summary>
+public sealed partial class RequestService : Service
+{
+    const int maxAttempts = 3, delay = 2000;
+
+    static readonly PerRun<AsyncLock> semaphore = new(() => new());
+
+    static readonly string[] SignInPaths =
+    [
+        EndPoints.SIGNIN_WITH_CUSTOM_ID, EndPoints.SIGNIN_WITH_PLAYGAMES,
+        EndPoints.SIGNIN_WITH_GAMECENTER, EndPoints.SIGNIN_WITH_STEAM,
+    ];
+
+    RequestService()
+    {
+    }
+
+    /// <summary>The server's envelope, or none when there was no answer. An unreadable answer throws.</summary>
+    public static Task<ApiResponse<T>?> Send<T>(
+        string url,
+        string method,
+        string? body,
+        bool closeOnError,
+        CancellationToken cancellationToken) => Scope.Process.Run(async () =>
+    {
+        // A request that holds the lock re-authenticates through these, so they must not wait for it.
+        var turn = isSignIn(url) || isRefreshToken(url) ? null : semaphore.Value;
+        await (turn?.WaitAsync() ?? Task.CompletedTask);
+        try
+        {
+            if (await InternalSend(url, method, body, closeOnError, cancellationToken) is not { } exchange)
+            {
+                Log.Error("Request is null");
+                return null;
+            }
+
+            var response = Json.Read<ApiResponse<T>>(exchange.Text);
+            if (response is null)
+                Log.Error("Error on deserialize");
+            return response;
+        }
+        finally
+        {
+            turn?.Release();
+        }
+    });
+
+    static async Task<HttpExchange?> InternalSend(
+        string url,
+        string method,
+        string? body,
+        bool closeOnError,
+        CancellationToken cancellationToken)
+    {
+        var address = await BuildUrl(url);
+
+        // The same on every attempt, so that the server applies a POST once even when its answer was lost.
+        var idempotencyKey = method == Method.POST ? Guid.NewGuid().ToString("N") : null;
+        for (var attempt = 1; attempt <= maxAttempts; attempt++)
+        {
+            if (!Application.IsRunning || ApiController.Instance.IsAccountDeleted)
+                return null;
+
+            var exchange = await BaseSend(address, method, BuildHeaders(idempotencyKey), body, cancellationToken);
+            switch (exchange?.Result)
+            {
+                case null:
+                    Log.Error($"Request {url} is null");
+                    await Clock.Delay(delay);
+                    continue;
+                case HttpResult.Success:
+                    return exchange;
+                case HttpResult.ProtocolError:
+                    var verdict = await HandleRefusal(url, exchange);
+                    if (verdict != Verdict.Retry)
+                        return verdict == Verdict.TellCaller ? exchange : null;
+                    break;
+                default:
+                    Log.Error($"Request {url} failed: {exchange.Error}");
+                    break;
+            }
+
+            if (cancellationToken.IsCancellationRequested)
+                return null;
+            if (attempt < maxAttempts)
+            {
+                Log.Warning($"Request {url} failed, retrying {attempt + 1}/{maxAttempts} in {delay}ms");
+                await Clock.Delay(delay);
+            }
+        }
+
+        Log.Error($"Request {url} failed after {maxAttempts} attempts");
+        if (closeOnError)
+            await LostConnection();
+        return null;
+    }
+
+    static async Task<string> BuildUrl(string url) => await ApiController.Instance.ApiUrl + url;
+
+    static OrderedDictionary<string, string> BuildHeaders(string? idempotencyKey)
+    {
+        var client = ApiController.Instance;
+        var headers = new OrderedDictionary<string, string>
+        {
+            ["x-api-key"] = client.ApiKey,
+            ["x-game-id"] = client.GameId,
+            ["x-game-version-id"] = client.GameVersionId,
+        };
+        if (client.AccessToken is not null)
+            headers["Authorization"] = "Bearer " + client.AccessToken;
+        if (idempotencyKey is not null)
+            headers["Idempotency-Key"] = idempotencyKey;
+        return headers;
+    }
+
+    static bool isSignIn(string url) => SignInPaths.Any(url.Contains);
+
+    static bool isRefreshToken(string url) => url.Contains(EndPoints.REFRESH_TOKEN);
+}

@@ -1,0 +1,4 @@
+namespace ApiBrightmoor.DTO;
+
+/// <summary>The account is gone.</summary>
+public sealed class DeletePlayerResponse;

@@ -1,0 +1,7 @@
+namespace ApiBrightmoor.DTO;
+
+/// <summary>The receipt for a report.</summary>
+public sealed class ReportPlayerResponse
+{
+    public string message;
+}

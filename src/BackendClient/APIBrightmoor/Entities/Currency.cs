@@ -1,0 +1,7 @@
+namespace ApiBrightmoor.Entities;
+
+/// <summary>Something to pay with.</summary>
+public sealed class Currency : ItemBase
+{
+    public string currencyType;
+}

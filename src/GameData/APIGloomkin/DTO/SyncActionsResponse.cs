@@ -1,0 +1,4 @@
+namespace ApiGloomkin.DTO;
+
+/// <summary>The batch was accepted.</summary>
+public sealed class SyncActionsResponse;
