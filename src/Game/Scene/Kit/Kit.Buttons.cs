@@ -41,5 +41,16 @@ public static partial class Kit
         return button;
     }
 
-    internal static T WithSounds<T>(T button) where T : Button => button;
+    internal static T WithSounds<T>(T button) where T : Button
+    {
+        button.Attach(new UInteractionSounds(button)
+        {
+            pressSound = AudioClip.Load("ui/button_press"),
+            pointerEnterSound = AudioClip.Load("ui/button_hover"),
+            releaseSound = AudioClip.Load("ui/button_release"),
+            enterVolume = 0.5f,
+            releaseVolume = 0.2f,
+        });
+        return button;
+    }
 }

@@ -1,0 +1,39 @@
+namespace Gloomkin.Scene;
+
+/// <summary>The game's one scene. Things wake in the order in which they are built here, so that order matters.</summary>
+public static class MainScene
+{
+    /// <summary>Starts the game on the current runtime.</summary>
+    public static void Start(GameServices services)
+    {
+        Scenes.Register(DataController.MainScene, () => Build(services));
+        Scenes.Load(DataController.MainScene);
+    }
+
+    static Node Build(GameServices services)
+    {
+        var canvas = new Canvas();
+        var root = new Node(DataController.MainScene) { Children = [services.CreateNode(), canvas] };
+        root.Attach(new ScreenOrientationManager());
+        canvas.Attach(new ResponsiveCanvasScaler());
+        var layers = new Layers(canvas);
+
+        root.Add(Sound());
+        Toast.Build(layers.Toasts);
+        LoadingScreen.Build(layers.Loading);
+        TermsDialog.Build(layers.Gates);
+        UpdateDialog.Build(layers.Gates);
+        root.Attach(new AdsManager(services.Ads ?? new Newsreels()));
+        var navigation = new NavigationBar(layers);
+
+        return root;
+    }
+
+    static Node Sound()
+    {
+        var node = new Node("Sound");
+        var music = node.Attach(new AudioSource { Clip = AudioClip.Load("music/night_watch"), Loop = true, PlaysOnStart = true });
+        node.Attach(new AudioManager(music, node.Attach(new AudioSource())));
+        return node;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Gloomkin.Scene;
+
+/// <summary>The paper that a new player signs.</summary>
+static class TermsDialog
+{
+    public static void Build(Node layer)
+    {
+        var dialog = new PaperDialog(layer, "Terms", "terms_title");
+        dialog.Body.Add(Kit.Icon("account", Place.Sized(190, 170)));
+        dialog.AddText("terms_text");
+        var terms = Kit.Button("Terms Of Service", Theme.Dusk, Place.Fill(), "terms_of_service", textSize: 34);
+        var privacy = Kit.Button("Privacy Policy", Theme.Dusk, Place.Fill(), "privacy_policy", textSize: 34);
+        var accept = Kit.Button("Accept Terms", Theme.Green, Place.Fill(), "terms_accept", textSize: 48);
+        dialog.AddButtons(terms, privacy);
+        dialog.AddButtons(accept);
+        dialog.View.Attach(new UITermsAndConditions(dialog.View, terms, privacy, accept));
+    }
+}
