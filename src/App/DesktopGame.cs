@@ -1,0 +1,42 @@
+using ApiBrightmoor.Core;
+using Gloomkin.Scene;
+
+namespace Gloomkin.App;
+
+/// <summary>One sitting at the game: it opens what the game needs of the desktop, plays, and closes it all again.</summary>
+static class DesktopGame
+{
+    public static void Play(LaunchOptions options)
+    {
+        using var signals = new QuitSignals();
+        using var folder = DataFolder.Open(options.DataFolder ?? DataFolder.Default);
+        var log = new LogFile(folder.LogFile);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"{crash.ExceptionObject}");
+        var deviceId = DeviceIdentifier.ReadOrCreate(folder.DeviceFile);
+
+        using var embedded = options.Server is null ? new EmbeddedBackend(folder, log) : null;
+        using var transport = new HttpClientTransport();
+        using var notifications = new DesktopNotifications();
+        using var window = new GameWindow(options.Size, options.Renderer, log.Write);
+        using var runtime = new Runtime(new RuntimeOptions
+        {
+            Platform = new DesktopPlatform(window),
+            ScreenSize = window.PixelSize,
+            Log = log.Write,
+            SettingsFile = folder.SettingsFile,
+            Seed = Random.Shared.Next(),
+            StartTime = DateTime.Now,
+        });
+
+        MainScene.Start(new GameServices
+        {
+            Backend = embedded?.Settings ?? new() { Url = Task.FromResult(options.Server!), ApiKey = options.ApiKey! },
+            Transport = transport,
+            DeviceId = deviceId,
+            Notifications = notifications,
+        });
+        WindowIcon.Apply(window).Forget();
+        new GameLoop(runtime, window, mustQuit: () => signals.Received || embedded is { HasFailed: true }).Run();
+        embedded?.ThrowIfFailed();
+    }
+}

@@ -1,0 +1,56 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Gloomkin.App;
+
+/// <summary>Plays the mixer through the default device, from SDL's audio thread. With no device it does nothing.</summary>
+sealed unsafe class SoundDevice : IDisposable
+{
+    const int SamplesAtOnce = 1024;
+
+    readonly SDL_AudioStream* stream;
+    GCHandle<Mixer> mixer = new(Mixer.Current);
+    bool playing;
+
+    public SoundDevice()
+    {
+        // With no sound card ALSA fills the terminal with complaints, while a sound server may still have a way out.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pulseaudio");
+
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, GCHandle<Mixer>.ToIntPtr(mixer));
+        if (stream is null)
+            Log.Warning($"There is no sound device, so the game is silent: {SDL_GetError()}");
+    }
+
+    /// <summary>Falls silent while the game is in the background.</summary>
+    public void Update()
+    {
+        if (stream is null || playing != Application.IsPaused)
+            return;
+        playing = !playing;
+        _ = playing ? SDL_ResumeAudioStreamDevice(stream) : SDL_PauseAudioStreamDevice(stream);
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(stream);
+        mixer.Dispose();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Supply(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    {
+        var samples = stackalloc float[SamplesAtOnce];
+        for (var left = bytesWanted / sizeof(float); left > 0; left -= SamplesAtOnce)
+        {
+            var count = Math.Min(left, SamplesAtOnce);
+            GCHandle<Mixer>.FromIntPtr(mixer).Target.Render(new Span<float>(samples, count));
+            SDL_PutAudioStreamData(stream, (nint)samples, count * sizeof(float));
+        }
+    }
+}

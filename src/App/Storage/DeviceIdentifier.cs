@@ -1,0 +1,36 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Gloomkin.App;
+
+/// <summary>The random secret that signs this player in, in a file that only the user can read.</summary>
+static class DeviceIdentifier
+{
+    const int Digits = 64;
+
+    /// <exception cref="StartException">The file is damaged. A new secret would abandon the account, so none is made.</exception>
+    public static string ReadOrCreate(string path)
+    {
+        if (!File.Exists(path))
+            Create(path);
+        var identifier = File.ReadAllText(path).Trim();
+        return identifier.Length == Digits && identifier.All(char.IsAsciiHexDigit)
+            ? identifier
+            : throw new StartException($"{path} is damaged. Restore it, or delete it to start a new game.");
+    }
+
+    static void Create(string path)
+    {
+        var draft = path + ".new";
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        File.Delete(draft);
+        using (var file = new FileStream(draft, options))
+        {
+            file.Write(Encoding.ASCII.GetBytes(RandomNumberGenerator.GetHexString(Digits, lowercase: true)));
+            file.Flush(flushToDisk: true);
+        }
+        File.Move(draft, path);
+    }
+}
