@@ -1,3 +1,5 @@
+using ApiBrightmoor.Entities;
+
 namespace Gloomkin;
 
 /// <summary>The first-person hands, which act out the use of an item.</summary>
@@ -20,9 +22,9 @@ public sealed class PlayerHands(
 
     public Task PlayeAttackGenericAnimation() => PlayAnimationAsync(att_generic_anim, 0);
 
-    public Task PlayeGeneralItemAnimation(string type, string name)
+    public Task PlayeGeneralItemAnimation(InventoryItem item)
     {
-        if (ResourcesLocator.TryGetItemSpriteByType(type, name, out var sprite))
+        if (ResourcesLocator.TryGetItemSprite(item, out var sprite))
             heldItem.Drawing = sprite;
         return PlayAnimationAsync(general_item_anim, 0);
     }
