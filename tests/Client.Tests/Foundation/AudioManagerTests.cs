@@ -1,0 +1,83 @@
+namespace Gloomkin.Tests;
+
+public sealed class AudioManagerTests : SoundedScene
+{
+    [Fact]
+    public void A_pool_grows_only_when_all_its_copies_are_busy_and_they_return_after_their_clip()
+    {
+        var ahead = Scenes.Root.All<PoolableAudio>().ToList();
+        var played = Enumerable.Range(0, 3).Select(_ => AudioManager.PlaySoundEffect(SoundEffects.Blocked)!).ToList();
+
+        Assert.Equal([true, true, false], played.Select(ahead.Contains));
+        var seconds = host.WaitUntil(() => !Sounding.Any());
+        Assert.Equal(played[0].AudioSource.Clip!.Length, seconds, tolerance: 0.04);
+        Assert.Same(played[0], AudioManager.PlaySoundEffect(SoundEffects.Blocked));
+    }
+
+    [Fact]
+    public void A_looping_effect_plays_until_it_is_faded_out_and_is_reused_at_full_volume()
+    {
+        var effect = AudioManager.PlaySoundEffect(SoundEffects.SmokeBomb, loop: true, parent: canvas)!;
+        host.Wait(5);
+        Assert.True(effect.AudioSource.IsPlaying);
+
+        effect.StopAudioGradual(0.5f);
+
+        Assert.Equal(0.5, host.WaitUntil(() => effect.Pooled), tolerance: 0.04);
+        Assert.Same(AudioManager.Instance.Node, effect.Node.Parent);
+        Assert.Equal(1, AudioManager.PlaySoundEffect(SoundEffects.SmokeBomb)!.AudioSource.Volume);
+    }
+
+    [Fact]
+    public void An_unknown_effect_is_logged()
+    {
+        host.ExpectErrors("There is not a sound effect with id sfx_moo");
+
+        Assert.Null(AudioManager.PlaySoundEffect("sfx_moo"));
+        Assert.True(host.HasLogged("sfx_moo"));
+    }
+
+    [Fact]
+    public void Each_volume_reaches_its_own_group_in_decibels()
+    {
+        AudioManager.SetGlobalVolume(1);
+        AudioManager.SetMusicVolume(0.25f);
+        AudioManager.SetSoundEffectsVolume(0.1f);
+        AudioManager.SetUIVolume(0);
+
+        string[] groups = ["Master", "Music", "Effects", "Interface"];
+        Assert.Equal(
+            [0, -12, -20, float.NegativeInfinity],
+            groups.Select(name => MathF.Round(Mixer.Current.Group(name).Decibels)));
+    }
+
+    [Fact]
+    public void A_second_service_gives_way_and_a_reload_builds_the_pools_again()
+    {
+        var live = AudioManager.Instance;
+        Assert.True(AddAudio(canvas).IsDestroyed);
+        Assert.Same(live, AudioManager.Instance);
+
+        Scenes.Load("Main");
+        Assert.Empty(AudioManager.AudioPools);
+        host.Step();
+
+        Assert.NotNull(AudioManager.PlaySoundEffect(SoundEffects.AnyDamage()));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_button_sounds_under_a_mouse_but_not_under_a_finger(bool mobile, bool heard)
+    {
+        host.Platform.IsMobile = mobile;
+        var button = canvas.Add(NewButton(0));
+        button.Attach(new UInteractionSounds(button) { pointerEnterSound = AudioClip.Load("ui/button_hover") });
+
+        host.Hover(button.ScreenRect.Center);
+
+        var output = new float[2000];
+        Mixer.Current.Render(output);
+        Assert.Equal(heard, output.Max() > 0);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Gloomkin.Tests;
+
+public sealed class OrientationTests
+{
+    [Theory]
+    [InlineData(1920, 1080, false)]
+    [InlineData(1080, 1920, true)]
+    [InlineData(1000, 1000, true)]
+    public void The_layout_follows_the_screen_as_it_was_when_the_scene_began(int width, int height, bool portrait)
+    {
+        using var host = new SteppedHost(options => options with { ScreenSize = new(width, height) });
+        var announcements = 0;
+        ScreenOrientationManager.OnOrientationChanged.Subscribe(_ => announcements++);
+        var (camera, row, grid, panel) = (new Camera(), new Row(), new Grid(Vector2.One), new Node());
+        RectTransformProperties inset = Place.Fill();
+
+        host.Load(canvas =>
+        {
+            canvas.Add(camera).Attach(new CameraSizeAdapter(camera, landscapeSize: 5, portraitSize: 8));
+            foreach (var group in new Node[] { row, grid })
+                canvas.Add(group).Attach(new ResponsiveLayoutGroup(new() { spacing = 10 }, new() { spacing = 20 }));
+            canvas.Add(panel).Attach(new ResponsiveRectTransform(Place.Left(400), inset with { offsetMin = new(0, 90) }));
+            return canvas.Attach(new ScreenOrientationManager());
+        });
+        Display.Size = new(height, width + 1);
+        host.Step();
+
+        Assert.Equal(portrait ? (1, 8f, 10f) : (0, 5f, 20f), (announcements, camera.OrthographicSize, row.Spacing));
+        Assert.Equal(portrait ? Place.Fill(0, 90, 0, 0) : Place.Left(400), panel.Place);
+        Assert.Equal(0, grid.Spacing);
+    }
+}
