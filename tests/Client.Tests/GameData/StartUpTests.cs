@@ -1,0 +1,152 @@
+using ApiBrightmoor;
+using ApiBrightmoor.Core;
+
+namespace Gloomkin.Tests;
+
+public class StartUpTests : BareGameTest
+{
+    [Fact]
+    public void The_first_run_sends_nothing_until_the_terms_are_accepted_and_the_next_does_not_ask()
+    {
+        var game = Launch(termsAccepted: false);
+        game.Press("Terms");
+        game.Press("Privacy");
+        game.Wait(10);
+        Assert.Empty(game.Network.Sent);
+        Assert.Equal(
+            [$"{Backend.Url}/policies/terms-of-service", $"{Backend.Url}/policies/privacy-policy"],
+            game.Platform.OpenedUrls);
+
+        game.Press("Accept");
+        game.WaitUntil(() => !game.IsLoading);
+        Assert.Equal(
+            [
+                "/auth/signin/customid", "/gloomkin/data", Initialize, $"/gloomkin/data?key={Street}",
+                "/achievements", "/catalogs/stores", "/leaderboards/ranking",
+            ],
+            game.Network.Sent.Select(request => request.Path));
+        var username = DataController.Player.username;
+
+        Launch(termsAccepted: false).Loaded();
+        Assert.Equal(username, DataController.Player.username);
+    }
+
+    [Fact]
+    public void Every_kind_of_record_arrives_filled_in_and_no_secret_is_logged()
+    {
+        var game = Play();
+
+        Assert.All(
+            typeof(DataController).GetProperties().Where(list => list.Name != nameof(DataController.SelectedSuspects)
+                && list.Name != nameof(DataController.PlayerAchievements)
+                && list.PropertyType.IsGenericType),
+            list => Assert.NotEmpty((System.Collections.IList)list.GetValue(null)!));
+        Assert.Equal(100u, Dollars);
+        Assert.Equal(26u, DataController.AttackItems.Single(item => item.name == "item_atk_spanner").GetValue("animatronic"));
+        Assert.All(DataController.Suspects!, suspect => Assert.Equal(suspect.isSpecial, suspect.SpecialAnswer));
+        Assert.All(DataController.AttackBoxStore[0].contents, offer => Assert.True(offer.prices[0].Amount > 0));
+        Assert.All(
+            [TestBackend.ApiKey, game.Device.Services.DeviceId, ApiController.Instance.AccessToken!],
+            secret => Assert.False(game.HasLogged(secret)));
+    }
+
+    [Fact]
+    public void The_real_transport_signs_in_once_a_slow_backend_has_announced_its_address()
+    {
+        using var transport = new HttpClientTransport();
+        var address = new TaskCompletionSource<string>();
+        var game = Launch(new()
+        {
+            Backend = new() { Url = address.Task, ApiKey = TestBackend.ApiKey },
+            Transport = transport,
+            DeviceId = new string('d', 32),
+        });
+        game.Wait(10);
+        Assert.True(game.IsLoading);
+
+        address.SetResult(Backend.Url);
+
+        Assert.True(SpinWait.SpinUntil(() => Stepped(game).DataLoads == 1, TimeSpan.FromMinutes(1)));
+        Assert.Equal(100u, Dollars);
+    }
+
+    [Theory]
+    [InlineData("/auth/signin", "refused")]
+    [InlineData("/auth/signin", "html")]
+    [InlineData("/auth/signin", "error")]
+    [InlineData("/gloomkin/data", "empty")]
+    [InlineData("/gloomkin/data", "hollow")]
+    [InlineData(Initialize, "html")]
+    [InlineData(Initialize, "hollow")]
+    [InlineData("?key=", "error")]
+    public void Without_essential_data_the_game_says_so_once_and_quits(string path, string fault)
+    {
+        var game = Launch();
+        game.ExpectFailedRequests();
+        game.Network.Script(path, Faults[fault], ScriptedNetwork.Always);
+
+        game.WaitUntil(() => game.Toasts("api_error_lost_connection"));
+
+        Assert.Equal(5, game.WaitUntil(() => Application.IsQuitting), 0.1);
+        game.Wait(10);
+        Assert.Equal(0, game.DataLoads);
+        Assert.Single(game.Logged, line => line.Message.EndsWith("Lost connection"));
+    }
+
+    [Fact]
+    public void The_game_starts_without_stores_achievements_or_rankings_and_past_a_failing_listener()
+    {
+        var game = Launch();
+        game.ExpectFailedRequests();
+        game.ExpectErrors("A broken screen");
+        game.Network.Script("/catalogs/stores", Fault.HtmlPage);
+        game.Network.Script("/achievements", Fault.Refused, times: 3);
+        game.Network.Script("/leaderboards", Fault.EmptyBody);
+        var laterListenerRan = false;
+        DataController.OnDataLoaded.Subscribe(() => throw new InvalidOperationException("A broken screen"));
+        DataController.OnDataLoaded.Subscribe(() => laterListenerRan = true);
+
+        game.Loaded();
+
+        Assert.True(laterListenerRan);
+        Assert.False(Application.IsQuitting);
+        Assert.Empty(DataController.AttackItemsStore);
+        Assert.Empty(DataController.AskQuestions);
+        Assert.Empty(DataController.LeaderboardsRespect);
+    }
+
+    [Theory]
+    [InlineData("hide show", true)]
+    [InlineData("hide hide show show", true)]
+    [InlineData("hide show hide", false)]
+    [InlineData("show show hide", false)]
+    public void Of_overlapping_calls_to_the_loading_panel_the_last_decides(string calls, bool shown)
+    {
+        var game = Launch(termsAccepted: false);
+        game.Wait(1);
+
+        foreach (var call in calls.Split(' '))
+        {
+            (call == "show" ? LoadingScreens.ShowMain : (Action)LoadingScreens.HideMain)();
+            game.Wait(0.05f);
+        }
+
+        game.Wait(2);
+        Assert.Equal(shown, game.IsLoading);
+    }
+
+    static Dictionary<string, Fault> Faults => new()
+    {
+        ["refused"] = Fault.Refused,
+        ["html"] = Fault.HtmlPage,
+        ["empty"] = Fault.EmptyBody,
+        ["hollow"] = Fault.Data(new { }),
+        ["error"] = Fault.Error("Unheard"),
+    };
+
+    static BareGame Stepped(BareGame game)
+    {
+        game.Step();
+        return game;
+    }
+}

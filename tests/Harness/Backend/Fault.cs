@@ -1,0 +1,40 @@
+using ApiBrightmoor.Core;
+
+namespace Gloomkin.Harness;
+
+/// <summary>A way for an exchange to go wrong. It is handed the means to deliver the request, and may not use them.</summary>
+public sealed record Fault(Func<Func<HttpExchange>, Task<HttpExchange>> Play)
+{
+    /// <summary>The server never sees the request.</summary>
+    public static Fault Refused { get; } = Instead(HttpExchange.Failed("Connection refused"));
+
+    /// <summary>The server does what was asked, and the game never hears of it.</summary>
+    public static Fault LostAnswer { get; } = new(deliver =>
+    {
+        deliver();
+        return Task.FromResult(HttpExchange.Failed("Connection reset"));
+    });
+
+    public static Fault HtmlPage { get; } = Reply(502, "<html><body><h1>502 Bad Gateway</h1></body></html>");
+
+    public static Fault EmptyBody { get; } = Reply(200, "");
+
+    /// <summary>The server does what was asked at once, and the answer takes this much stepped time while the game runs on.</summary>
+    public static Fault Withheld(float seconds) => new(async deliver =>
+    {
+        var answer = deliver();
+        await Clock.Delay((int)(seconds * 1000));
+        return answer;
+    });
+
+    /// <summary>An error envelope in place of the server's answer.</summary>
+    public static Fault Error(string code, string message = "Scripted refusal", int status = 400) =>
+        Reply(status, Json.Write(new { success = false, error = new { code, message } }));
+
+    /// <summary>A successful envelope round this data, in place of the server's answer.</summary>
+    public static Fault Data(object? data) => Reply(200, Json.Write(new { success = true, data }));
+
+    public static Fault Reply(int status, string body) => Instead(HttpExchange.Answered(status, body));
+
+    static Fault Instead(HttpExchange answer) => new(_ => Task.FromResult(answer));
+}
