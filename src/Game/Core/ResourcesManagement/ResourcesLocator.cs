@@ -12,6 +12,8 @@ public sealed partial class ResourcesLocator : SOSingleton<ResourcesLocator>
 
     public static ParcticlesDB ParcticlesDB => Table(() => new ParcticlesDB());
 
+    public static LootBoxPrefabDB LootBoxPrefabDB => Table(() => new LootBoxPrefabDB(LootBag.Build));
+
     public static CharacterHandsPrefabDB CharacterHandsPrefabDB => Table(() => new CharacterHandsPrefabDB(Hands.Build));
 
     public static IconsDB InvestigationItemsIcons => Icons("items");

@@ -1,0 +1,38 @@
+using ApiBrightmoor.Entities;
+
+namespace Gloomkin;
+
+/// <summary>Offers to stop an escape: for its parameter, a price in diamonds, or failing those for a video.</summary>
+public sealed class StopSuspectEscape(
+    View view,
+    Button accept,
+    Button decline,
+    Label mainLabel,
+    Node diamondObj,
+    Node adObj) : VideoOffer(view, accept, decline)
+{
+    Price price = null!;
+    bool isEnoughDiamonds;
+
+    public override Task<bool> ShowAsync(bool freezTime, params object[] parammeters)
+    {
+        price = (Price)parammeters[0];
+        isEnoughDiamonds = price.Amount <= 0;
+        (diamondObj.Active, adObj.Active) = (isEnoughDiamonds, !isEnoughDiamonds);
+        if (isEnoughDiamonds)
+            mainLabel.Text = $"x{price.Amount}";
+
+        return base.ShowAsync(freezTime, parammeters);
+    }
+
+    protected override void OkAction()
+    {
+        if (!isEnoughDiamonds)
+        {
+            base.OkAction();
+            return;
+        }
+
+        Answer(true);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Gloomkin;
+
+/// <summary>The player's piece: it hops when asked to, and otherwise falls.</summary>
+public sealed class ControlBar(Node controlArea, float riseSpeed = 5, float fallSpeed = 1, float gravity = 9.8f)
+    : TrackRunner(controlArea)
+{
+    float verticalVelocity;
+
+    /// <summary>Asks for a hop on the next frame.</summary>
+    public bool Impulsing { get; set; }
+
+    public bool Contains(Node other) => Node.ScreenRect.Contains(other.ScreenRect.Center);
+
+    protected override void Move(float dt)
+    {
+        verticalVelocity = Impulsing ? riseSpeed : verticalVelocity - fallSpeed * gravity * dt;
+        Impulsing = false;
+        Height += verticalVelocity * dt;
+        if (IsAtAnEnd)
+            verticalVelocity = 0;
+    }
+}

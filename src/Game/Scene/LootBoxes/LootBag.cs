@@ -1,0 +1,75 @@
+namespace Gloomkin.Scene;
+
+/// <summary>A loot box's bag, which wriggles until it is hit, and the medallions that come out of it.</summary>
+public static class LootBag
+{
+    const float Radius = 350, BagSize = 440;
+
+    public static MultiCircleRingElements Build(string box)
+    {
+        var light = new Node("Light")
+        {
+            Place = Place.Sized(1080, 1080),
+            Opacity = 0,
+            Children =
+            [
+                new Sunburst(Theme.Lamp.WithAlpha(0.7f)),
+                new Image(new Frame(Theme.Brass, Radius, 5, Dash: 16)) { Place = Place.Sized(2 * Radius, 2 * Radius) },
+            ],
+        };
+        var picture = new Image(Sprite.Load($"boxes/{box}")) { Place = Place.Fill() with { Pivot = Anchor.Bottom } };
+        var button = new Button("LootBag") { Place = Place.Sized(BagSize, BagSize), Interactable = false, Children = [picture] };
+        var start = new Node { Place = Place.Around(Anchor.Center, 0, 70, 0, 0), Children = [button] };
+        var end = new Node { Place = Place.Sized(0, 0) };
+        var glow = new Image(new Glow(Theme.Violet.WithAlpha(0.7f))) { Place = Place.Sized(900, 900) };
+        var root = new Node(box) { Place = Place.Sized(0, 0), Children = [glow, light, end, start] };
+
+        var captions = new List<Node>();
+        var lightUp = root.Attach(new Tween(0.5f, t =>
+        {
+            light.Opacity = t;
+            button.Pose = Pose.Rest.Scaled(1 - 0.2f * Ease.Out(t));
+            captions.ForEach(caption => caption.Opacity = t);
+        }));
+        var bag = root.Attach(new MultiCircleRingElements(
+            button,
+            start,
+            end,
+            [new CircleSettings { initialRadius = 240, finalRadius = Radius, currentAngle = -90 }],
+            () => Medallion(captions),
+            root.Attach(new Tween(0.6f, t => picture.Pose = Wriggling(t)) { Loops = true }),
+            root.Attach(new Tween(0.8f, t => picture.Pose = Struck(t))))
+        {
+            itemSize = new(170),
+            transitionDuration = 0.25f,
+            movementCurve = Ease.Out,
+            radiusRotationCurve = Ease.InOut,
+            initialRotationSpeed = 320,
+            finalRotationSpeed = 7,
+        });
+        bag.OnTraslationFinished += lightUp.Play;
+        return bag;
+    }
+
+    static Pose Wriggling(float t)
+    {
+        var swell = 0.035f * MathF.Sin(t * 2 * MathF.Tau);
+        return Pose.Rest.Turned(4 * MathF.Sin(t * MathF.Tau)).Scaled(1 + swell, 1 - swell);
+    }
+
+    static Pose Struck(float t)
+    {
+        var squash = 0.3f * MathF.Sin(t * 5 * MathF.PI) * (1 - t) * (1 - t);
+        return Pose.Rest.Scaled(1 + squash, 1 - squash);
+    }
+
+    static MultiCircleRingElement Medallion(List<Node> captions)
+    {
+        var icon = new Image(Kit.Sign("gift")) { Place = Place.Fill(8) };
+        var caption = Kit.Text(Theme.Caps(32), Place.Around(Anchor.Bottom, 0, 32, 300, 44));
+        var node = PopsIn.Add(new Node("LootItem") { Background = new Plate(Plate.Round) { Fill = Theme.Dusk }, Children = [icon, caption] });
+        caption.Opacity = 0;
+        captions.Add(caption);
+        return node.Attach(new MultiCircleRingElement(icon, Kit.Badge(node), caption));
+    }
+}

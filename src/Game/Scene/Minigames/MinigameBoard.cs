@@ -1,0 +1,47 @@
+namespace Gloomkin.Scene;
+
+/// <summary>What both minigames stand in: a tall board beside the suspect, a slip of instructions and a way out.</summary>
+sealed class MinigameBoard
+{
+    public const float TrackHeight = 700;
+
+    /// <param name="playArea">Takes the presses. It covers the whole round, and leaves the navigation alone.</param>
+    /// <param name="key">Starts the keys of the title and the instructions.</param>
+    public MinigameBoard(Node layer, string name, Signal shownBy, Node playArea, string key)
+    {
+        playArea.Place = Theme.Pick(Place.Fill(132, 140, 0, 0), Place.Fill(0, 140, 0, 124));
+        Board = new Node("Board")
+        {
+            Place = Theme.Pick(Place.At(Anchor.Right, -40, 70, 250, 780), Place.At(Anchor.Right, -24, 10, 250, 780)),
+            Background = new Plate(28),
+        };
+        Close = Kit.BackButton(Place.Around(Anchor.TopRight, -22, -30, 80, 76), $"{name}_Close_Button", "close");
+        var pieces = new Node { Children = [Instructions(key), Board, new Node { Place = Board.Place, Children = [Close] }] };
+        View = layer.Add(new View($"{name}_View", WhenHidden.StaysActive)
+        {
+            ShownBy = shownBy,
+            HiddenBy = MinigamesManager.ExitSignal,
+            Transition = Transition.SlideFrom(140, 0),
+            Mover = pieces,
+            Children = [playArea, pieces],
+        });
+    }
+
+    public View View { get; }
+
+    public Node Board { get; }
+
+    public Button Close { get; }
+
+    static Node Instructions(string key) => new("Instructions")
+    {
+        Place = Theme.Pick(Place.At(Anchor.BottomLeft, 180, -380, 440, 220), Place.At(Anchor.Bottom, 0, -190, 860, 170)),
+        Rotation = Theme.Pick(-2, -1),
+        Background = new Paper { Fold = 30 },
+        Children =
+        [
+            Kit.Text(Theme.Sentence(30), Place.Fill(28, 52, 28, 16), $"{key}_hint"),
+            Kit.StampedSlip(Kit.StampText($"{key}_title", 40), Place.Around(Anchor.Top, 0, -6, 380, 84)),
+        ],
+    };
+}

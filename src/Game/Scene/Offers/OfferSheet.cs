@@ -1,0 +1,70 @@
+namespace Gloomkin.Scene;
+
+/// <summary>The sheet that an offer is made on: its picture, what is gained, the price, and yes or no.</summary>
+sealed class OfferSheet
+{
+    /// <summary>Short, since the player meets an offer in nearly every round.</summary>
+    public const float DeclineDelay = 1;
+
+    readonly Node price = new("Price") { Place = Place.Top(70) };
+
+    /// <param name="id">Names its picture and starts the keys of its texts.</param>
+    public OfferSheet(Node layer, string id, Color color)
+    {
+        var dialog = new PaperDialog(layer, $"Offer_{id}", $"offer_{id}_title", width: Theme.Pick(860, 940));
+        dialog.Body.Spacing = 18;
+        dialog.Body.Add(Picture(id, color));
+        Gain = dialog.Body.Add(Kit.Text(Theme.Heading(58), Place.Top(70), $"offer_{id}_gain"));
+        Story = dialog.AddText($"offer_{id}_story", 30);
+        dialog.Body.Add(price);
+        VideoPrice = AddPrice(Kit.Sign("video"), Kit.Text(Theme.Heading(36), Place.Sized(Place.Auto, 60), "offer_newsreel"));
+
+        // The slot keeps its room while it is empty, so that yes never moves under the pointer.
+        Decline = PopsIn.Add(Kit.Button("Decline", Theme.Dusk, Place.Fill(), "offer_decline"));
+        Decline.IsBack = true;
+        Accept = Kit.Button("Accept", Theme.Green, Place.Fill(), $"offer_{id}_accept", "play");
+        dialog.AddButtons(new Node { Children = [Decline] }, new Node { Flex = 1.5f, Children = [Accept] });
+        View = dialog.View;
+    }
+
+    public View View { get; }
+
+    public Label Gain { get; }
+
+    public Label Story { get; }
+
+    public Node VideoPrice { get; }
+
+    public KitButton Accept { get; }
+
+    public KitButton Decline { get; }
+
+    /// <summary>Adds a price tag. Of several, only one may be active at a time.</summary>
+    public Node AddPrice(Drawing icon, Label amount) => price.Add(new Row
+    {
+        Spacing = 14,
+        Background = new Frame(Theme.Bronze, 12, 3, Dash: 9),
+        Children =
+        [
+            Kit.Text(Theme.Heading(36) with { Color = Theme.Bronze }, Place.Sized(Place.Auto, 60), "offer_price"),
+            new Image(icon) { Place = Place.Sized(76, 76) },
+            amount,
+        ],
+    });
+
+    static Node Picture(string id, Color color)
+    {
+        var rays = new Rays(18);
+        return new Image(rays)
+        {
+            Place = Place.Top(Theme.Pick(320, 400)),
+            Color = color,
+            Children =
+            [
+                new Image(rays.Veil),
+                new Image(new Glow(Theme.Rim.WithAlpha(0.8f))) { Place = Place.Fill(70, 0, 70, 0) },
+                new Image(Sprite.Load($"offers/{id}")) { Place = Place.Fill(0, -6, 0, -6) },
+            ],
+        };
+    }
+}

@@ -1,0 +1,28 @@
+namespace Gloomkin;
+
+/// <summary>One turning circle of icons.</summary>
+public sealed class CircleSettings
+{
+    /// <summary>Also the radius that it has now: growing overwrites it.</summary>
+    public float initialRadius { get; set; }
+
+    public float finalRadius { get; init; }
+
+    /// <summary>Of its first place, in degrees.</summary>
+    public float currentAngle { get; set; }
+
+    public bool clockwise { get; init; } = true;
+
+    public void Turn(float degrees)
+    {
+        currentAngle += clockwise ? degrees : -degrees;
+        currentAngle -= MathF.Floor(currentAngle / 360) * 360;
+    }
+
+    /// <summary>One of <paramref name="count"/> places spread evenly round it.</summary>
+    public Vector2 PlaceOf(int index, int count, float radius)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(360f / count * index + currentAngle));
+        return new Vector2(cos, sin) * radius;
+    }
+}
