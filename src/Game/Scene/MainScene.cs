@@ -25,6 +25,8 @@ public static class MainScene
         UpdateDialog.Build(layers.Gates);
         root.Attach(new AdsManager(services.Ads ?? new Newsreels()));
         var navigation = new NavigationBar(layers);
+        MinigameScreens.Build(layers);
+        OfferScreens.Build(layers);
 
         return root;
     }
