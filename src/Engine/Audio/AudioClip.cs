@@ -21,7 +21,7 @@ public sealed class AudioClip
 
     string FullPath => ContentFiles.FullPath($"sounds/{Name}.wav");
 
-    /// <summary>The sound at a path under content/sounds, without its extension. It is read when first needed.</summary>
+    /// <summary>The sound at a path under content/sounds, without its extension, read when first needed.</summary>
     public static AudioClip Load(string path) =>
         Loaded.Value.TryGetValue(path, out var clip) ? clip : Loaded.Value[path] = new AudioClip(path);
 

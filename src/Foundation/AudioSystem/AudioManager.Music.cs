@@ -14,7 +14,7 @@ public sealed partial class AudioManager
 
     public static void StopBackgroundMusic() => Instance.backgroundMusicSource.Stop();
 
-    /// <summary>Fades the music out over some seconds of game time, then plays another clip at the old volume.</summary>
+    /// <summary>Fades the music out over some seconds, then plays another clip at the old volume.</summary>
     public static async Task ChangeBackgroundMusic(AudioClip clip, float fadeDuration)
     {
         var source = Instance.backgroundMusicSource;

@@ -13,7 +13,7 @@ sealed class HandlerList<THandler> where THandler : Delegate
             entries.Remove(first);
     }
 
-    /// <summary>Handlers may come and go meanwhile: those that come, and those that have gone, are not called.</summary>
+    /// <summary>Handlers that come meanwhile, and those that have gone by their turn, are not called.</summary>
     public void CallLastToFirst(Action<THandler> call)
     {
         foreach (var entry in Enumerable.Reverse(Living()).ToList().Where(entries.Contains))

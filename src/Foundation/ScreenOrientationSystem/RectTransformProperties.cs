@@ -1,6 +1,6 @@
 namespace Gloomkin;
 
-/// <summary>A <see cref="Place"/>, whose corners' offsets from their anchors win over position and size if given.</summary>
+/// <summary>A <see cref="Place"/>. Its corners' offsets, where given, win over its position and size.</summary>
 public readonly record struct RectTransformProperties(
     Vector2 anchorMin,
     Vector2 anchorMax,

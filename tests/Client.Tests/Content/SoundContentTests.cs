@@ -51,7 +51,8 @@ public sealed class SoundContentTests : IDisposable
     static IEnumerable<string> OneShotPaths() => ShippedJson.Read("data/AudioManagerSettings.json")
         .Each("soundEffectConfigs")
         .Select(effect => effect["poolableAudio"]!.Text("clip"))
-        .Concat(["ui/button_press", "ui/button_hover", "ui/button_release", "ui/reveal", "ui/loot_show", "ui/loot_open"]);
+        .Concat(["ui/button_press", "ui/button_hover", "ui/button_release"])
+        .Concat(["ui/reveal", "ui/loot_show", "ui/loot_open"]);
 
     static short[] Audible(string path)
     {

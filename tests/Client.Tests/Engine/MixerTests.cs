@@ -5,7 +5,7 @@ public sealed class MixerTests : IDisposable
     const int ClipRate = 16_000;
     const float Level = 0.5f;
 
-    readonly DirectoryInfo content = Directory.CreateTempSubdirectory();
+    readonly TempFolder content = new();
     readonly SteppedHost host;
     readonly AudioSource source;
 
@@ -13,15 +13,15 @@ public sealed class MixerTests : IDisposable
     public MixerTests()
     {
         var tone = Enumerable.Range(0, ClipRate / 2).Select(i => (short)(32768 * Tone(i, ClipRate)));
-        WavFile.Write(Path.Combine(content.CreateSubdirectory("sounds").FullName, "tone.wav"), ClipRate, [.. tone]);
-        host = new(options => options with { ContentFolder = content.FullName });
+        WavFile.Write(content.Write("sounds/tone.wav", ""), ClipRate, [.. tone]);
+        host = new(options => options with { ContentFolder = content.Location });
         source = host.Load(canvas => canvas.Attach(new AudioSource { Clip = AudioClip.Load("tone") }));
     }
 
     public void Dispose()
     {
         host.Dispose();
-        content.Delete(recursive: true);
+        content.Dispose();
     }
 
     [Fact]
@@ -92,7 +92,7 @@ public sealed class MixerTests : IDisposable
     public void A_missing_or_damaged_clip_is_silent_and_warned_of_once(string? text)
     {
         if (text is not null)
-            File.WriteAllText(ContentFiles.FullPath("sounds/bad.wav"), text);
+            content.Write("sounds/bad.wav", text);
 
         source.PlayOneShot(AudioClip.Load("bad"));
         source.PlayOneShot(AudioClip.Load("bad"));

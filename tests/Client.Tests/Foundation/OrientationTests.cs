@@ -12,14 +12,14 @@ public sealed class OrientationTests
         var announcements = 0;
         ScreenOrientationManager.OnOrientationChanged.Subscribe(_ => announcements++);
         var (camera, row, grid, panel) = (new Camera(), new Row(), new Grid(Vector2.One), new Node());
-        RectTransformProperties inset = Place.Fill();
+        var inset = (RectTransformProperties)Place.Fill() with { offsetMin = new(0, 90) };
 
         host.Load(canvas =>
         {
             canvas.Add(camera).Attach(new CameraSizeAdapter(camera, landscapeSize: 5, portraitSize: 8));
             foreach (var group in new Node[] { row, grid })
                 canvas.Add(group).Attach(new ResponsiveLayoutGroup(new() { spacing = 10 }, new() { spacing = 20 }));
-            canvas.Add(panel).Attach(new ResponsiveRectTransform(Place.Left(400), inset with { offsetMin = new(0, 90) }));
+            canvas.Add(panel).Attach(new ResponsiveRectTransform(Place.Left(400), inset));
             return canvas.Attach(new ScreenOrientationManager());
         });
         Display.Size = new(height, width + 1);

@@ -11,8 +11,11 @@ public sealed class PanelTests : SoundedScene
     {
         var back = NewButton(0);
         var view = canvas.Add(NewView(back));
-        var panel = view.Attach(
-            new UIPanel(view, hasBack ? back : null) { showSignal = new("Main", "Bag"), hideSignal = new("Main", "Exit") });
+        var panel = view.Attach(new UIPanel(view, hasBack ? back : null)
+        {
+            showSignal = new("Main", "Bag"),
+            hideSignal = new("Main", "Exit"),
+        });
         var presses = 0;
         back.Clicked += () => presses++;
 

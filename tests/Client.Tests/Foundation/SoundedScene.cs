@@ -28,5 +28,6 @@ public abstract class SoundedScene : IDisposable
 
     protected static Button NewButton(float x) => new() { Place = Place.Around(Anchor.Center, x, 0, 100, 100) };
 
-    protected static View NewView(params Node[] children) => new("View", WhenHidden.StaysActive) { Children = children };
+    protected static View NewView(params Node[] children) =>
+        new("View", WhenHidden.StaysActive) { Children = children };
 }

@@ -10,7 +10,8 @@ public sealed class ToastTests : SoundedScene
     {
         (plate, icon, title, description) = (new(), new(), NewLabel(), NewLabel());
         view = canvas.Add(NewView(plate, icon, title, description));
-        view.Attach(new UINotification(view, plate, icon, title, description) { duration = 2, infoColor = Color.Green });
+        view.Attach(
+            new UINotification(view, plate, icon, title, description) { duration = 2, infoColor = Color.Green });
     }
 
     [Fact]
@@ -38,7 +39,8 @@ public sealed class ToastTests : SoundedScene
     public void A_toast_is_dressed_and_sounded_by_what_it_holds(
         UINotification.Type type, string? details, string? sound, string heard)
     {
-        UINotification.Show(new() { title = "title", description = details, soundEffect = sound, notificationType = type });
+        UINotification.Show(
+            new() { title = "title", description = details, soundEffect = sound, notificationType = type });
 
         Assert.Equal([$"effects/{heard}"], Sounding);
         Assert.Equal(type == UINotification.Type.INFO ? Color.Green : Color.Red, plate.Color);

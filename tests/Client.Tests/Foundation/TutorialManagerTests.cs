@@ -59,13 +59,15 @@ public sealed class TutorialManagerTests : SoundedScene
         host.Finish(TutorialManager.LaunchOnce<Instant>("instant"), limit: 0);
 
         Assert.True(host.HasLogged("did not defined any step"));
-        Assert.Equal([false, false, true], new[] { "empty", "broken", "instant" }.Select(TutorialManager.TutorialShown));
+        Assert.Equal(["instant"], new[] { "empty", "broken", "instant" }.Where(TutorialManager.TutorialShown));
     }
 
     sealed class FrozenSecond : TutorialController
     {
         public override void Initialize() => Steps.AddRange(
-            new SetPauseStateStep(this, paused: true), new DelayStep(this, 1), new SetPauseStateStep(this, paused: false));
+            new SetPauseStateStep(this, paused: true),
+            new DelayStep(this, 1),
+            new SetPauseStateStep(this, paused: false));
     }
 
     sealed class Instant : TutorialController

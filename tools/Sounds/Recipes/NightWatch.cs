@@ -52,7 +52,8 @@ static class NightWatch
             Answer,
             bar => $"-:1.5 {Harmony[bar.Harmony].Chord.Replace("+", ":0.5 ")}:0.5");
 
-        var band = bass * 0.75 + chords * 0.17 + theme * 0.6 + (answer * 0.22 + twinkle * 0.13).After(Theme.Length * Bar);
+        var secondHalf = answer * 0.22 + twinkle * 0.13;
+        var band = bass * 0.75 + chords * 0.17 + theme * 0.6 + secondHalf.After(Theme.Length * Bar);
         return band.InRoom(2.2, wet: 0.22).Looped(bars.Length * Bar);
     }
 

@@ -12,7 +12,7 @@ static class Instruments
     public static Sound Chime(double hertz, double _) =>
         Struck(hertz, (1, 1, 0.7), (2, 0.15, 0.35), (2.76, 0.1, 0.2), (5.4, 0.05, 0.08));
 
-    /// <summary>A string plucked a fifth of the way along. High harmonics die first, and low strings ring longer.</summary>
+    /// <summary>A string plucked near one end. High harmonics die first, and low strings ring longer.</summary>
     public static Sound Pizzicato(double hertz, double _)
     {
         var ring = 0.55 * Math.Pow(220 / hertz, 0.6);

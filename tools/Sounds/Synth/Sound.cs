@@ -44,7 +44,7 @@ sealed class Sound(double[] samples)
     public Sound Lasting(double seconds) =>
         new([.. samples.Concat(Enumerable.Repeat(0.0, Count(seconds))).Take(Count(seconds))]);
 
-    /// <summary>A loop of that length. Whatever rings on past its end is heard over its start: there is no seam.</summary>
+    /// <summary>A seamless loop of that length: whatever rings on past its end is heard over its start.</summary>
     public Sound Looped(double seconds) =>
         Mix(samples.Chunk(Count(seconds)).Select(lap => (0.0, new Sound(lap)))).Lasting(seconds);
 

@@ -1,6 +1,6 @@
 namespace BM.UI;
 
-/// <summary>A tab's button. Whatever dresses it follows <see cref="OnSelected"/> and <see cref="OnDeselected"/>.</summary>
+/// <summary>A tab's button. Its look follows <see cref="OnSelected"/> and <see cref="OnDeselected"/>.</summary>
 public sealed class UINavtab(Button button, Label? localizedLabel = null, Label? label = null) : Component
 {
     public event Action? OnSelected, OnDeselected;
