@@ -28,7 +28,7 @@ public partial class SteppedHost : IDisposable
         Runtime = new Runtime(configure?.Invoke(options) ?? options);
     }
 
-    public Runtime Runtime { get; }
+    public Runtime Runtime { get; private set; }
 
     public ScriptedPlatform Platform { get; } = new();
 
@@ -116,6 +116,14 @@ public partial class SteppedHost : IDisposable
         using var bitmap = Frame();
         using var file = File.Create(path);
         bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+
+    /// <summary>Ends the run and begins another on the same machine, with the next seed.</summary>
+    protected void Reboot()
+    {
+        var options = Runtime.Options with { ScreenSize = Display.Size, Seed = Runtime.Options.Seed + 1 };
+        Runtime.Dispose();
+        Runtime = new Runtime(options);
     }
 
     public virtual void Dispose()

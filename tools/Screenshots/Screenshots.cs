@@ -1,0 +1,41 @@
+using System.Collections.Concurrent;
+
+namespace Gloomkin.Tools;
+
+/// <summary>Photographs every screen in both orientations and both languages, and reports any text that does not fit.</summary>
+static class Screenshots
+{
+    public static int Run(string[] args)
+    {
+        if (args is not [var folder, .. { Length: < 2 } only])
+        {
+            Console.Error.WriteLine("Usage: screenshots FOLDER [SHOOT]");
+            return 2;
+        }
+
+        var faults = new ConcurrentBag<string>();
+        var jobs =
+            from type in typeof(Screenshots).Assembly.GetTypes()
+            where type.IsClass && type.IsAssignableTo(typeof(IShoot))
+            where only.All(name => type.Name.StartsWith(name, StringComparison.OrdinalIgnoreCase))
+            from size in new[] { SteppedHost.Landscape, SteppedHost.Portrait }
+            from language in new[] { "en", "es" }
+            select (Shoot: (IShoot)Activator.CreateInstance(type)!, Studio: new Studio(folder, size, language, faults));
+        Parallel.ForEach(jobs, new() { MaxDegreeOfParallelism = 4 }, job =>
+        {
+            try
+            {
+                job.Shoot.Run(job.Studio);
+            }
+            catch (Exception error)
+            {
+                faults.Add($"{job.Shoot.GetType().Name}, {job.Studio}: {error}");
+            }
+        });
+
+        foreach (var fault in faults.Order())
+            Console.WriteLine(fault);
+        Console.WriteLine($"{Directory.CreateDirectory(folder).GetFiles("*.png").Length} pictures in {folder}, {faults.Count} faults");
+        return faults.IsEmpty ? 0 : 1;
+    }
+}
