@@ -19,7 +19,9 @@ public sealed record GameServices
     /// <summary>Takes the place of the scene's own newsreel.</summary>
     public IAdsSdk? Ads { get; init; }
 
-    /// <summary>The services that last for the whole process and start the game up: a child for the scene's root.</summary>
+    /// <summary>
+    /// The services that last for the whole process and start the game up: a child for the scene's root.
+    /// </summary>
     public Node CreateNode()
     {
         var node = new Node("Services") { SurvivesLoads = true };

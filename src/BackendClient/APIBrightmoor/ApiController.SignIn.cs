@@ -7,7 +7,9 @@ public sealed partial class ApiController
 {
     const string AuthMethodKey = "AuthMethod";
 
-    /// <summary>Signs in through the platform's game service if it can, and else with the device's identifier.</summary>
+    /// <summary>
+    /// Signs in through the platform's game service if it can, and else with the device's identifier.
+    /// </summary>
     public static Task<ApiResponse<SignInResponse>?> SignInPlayer() => Scope.Process.Run(async () =>
     {
         try

@@ -17,6 +17,12 @@ public sealed partial class ApiController(
 
     public string GameVersionId => backend.GameVersionId;
 
+    /// <summary>Scene settings that the client does not consult: the address comes from its host.</summary>
+    public bool useCustomUrl { get; init; }
+
+    /// <inheritdoc cref="useCustomUrl"/>
+    public string? customApiUrl { get; init; }
+
     public string? AccessToken { get; private set; }
 
     public string? CatalogReference { get; private set; }

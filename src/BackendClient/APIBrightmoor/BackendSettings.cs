@@ -1,9 +1,13 @@
 namespace ApiBrightmoor;
 
-/// <summary>Where the backend is, and how this build introduces itself to it. Not a record, which would print the key.</summary>
+/// <summary>
+/// Where the backend is, and how this build introduces itself to it. Not a record, which would print the key.
+/// </summary>
 public sealed class BackendSettings
 {
-    /// <summary>The origin, with no trailing slash. A task, because the embedded backend starts beside the window.</summary>
+    /// <summary>
+    /// The origin, with no trailing slash. A task, because the embedded backend starts beside the window.
+    /// </summary>
     public required Task<string> Url { get; init; }
 
     public required string ApiKey { get; init; }

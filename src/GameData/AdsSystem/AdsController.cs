@@ -37,7 +37,9 @@ public static class AdsController
         return await Exclusively(() => PlayRewarded(sdk));
     });
 
-    /// <summary>Answers whether an interstitial was shown. Cancelling withdraws one that is still waiting its turn.</summary>
+    /// <summary>
+    /// Answers whether an interstitial was shown. Cancelling withdraws one that is still waiting its turn.
+    /// </summary>
     public static Task<bool> ShowInterstitial(CancellationToken cancellation = default) => Scope.Process.Run(async () =>
     {
         if (Sdk is not { } sdk)

@@ -1,6 +1,8 @@
 namespace Gloomkin;
 
-/// <summary>Starts the ads, and runs the interstitial schedule. That ends with its scene, so only one ever runs.</summary>
+/// <summary>
+/// Starts the ads, and runs the interstitial schedule. That ends with its scene, so only one ever runs.
+/// </summary>
 public sealed class AdsManager(IAdsSdk sdk, Button? doubleCashBtn = null) : SceneSingleton<AdsManager>
 {
     readonly CancellationTokenSource schedule = new();

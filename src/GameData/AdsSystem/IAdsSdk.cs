@@ -1,8 +1,8 @@
 namespace Gloomkin;
 
 /// <summary>
-/// Whatever shows advertising. The first one is kept for the whole process, so it must outlive scene loads. It is called
-/// in the process scope, and answers through its events, on the game's thread.
+/// Whatever shows advertising. The first one is kept for the whole process, so it must outlive scene loads. It is
+/// called in the process scope, and answers through its events, on the game's thread.
 /// </summary>
 public interface IAdsSdk
 {

@@ -1,6 +1,8 @@
 namespace Gloomkin;
 
-/// <summary>Starts the game up, holds all game and player data, and makes the changes that the server must hear of.</summary>
+/// <summary>
+/// Starts the game up, holds all game and player data, and makes the changes that the server must hear of.
+/// </summary>
 public sealed partial class DataController(INotificationService notifications) : ProcessService<DataController>
 {
     /// <summary>Raised at the end of start-up, and again for the new scene after each out-of-sync reload.</summary>

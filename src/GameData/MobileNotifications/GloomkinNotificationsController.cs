@@ -3,7 +3,9 @@ using BM.Utils.Collections.ListExtensions;
 
 namespace Gloomkin;
 
-/// <summary>Schedules the configured reminders when the game goes to the background, and cancels them on its return.</summary>
+/// <summary>
+/// Schedules the configured reminders when the game goes to the background, and cancels them on its return.
+/// </summary>
 public sealed class GloomkinNotificationsController : ProcessService<GloomkinNotificationsController>
 {
     public const string FIRST_OPEN_KEY = "notifications_first_open";

@@ -2,7 +2,9 @@ using BM.UI;
 
 namespace Gloomkin.Tests;
 
-/// <summary>The start-up services on a scene with no game in it: only the dialogs, the toast and the loading panel.</summary>
+/// <summary>
+/// The start-up services on a scene with no game in it: only the dialogs, the toast and the loading panel.
+/// </summary>
 sealed class BareGame : SteppedHost
 {
     public BareGame(TestBackend backend, GameServices? services = null, bool termsAccepted = true)

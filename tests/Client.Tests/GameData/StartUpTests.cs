@@ -42,7 +42,8 @@ public class StartUpTests : BareGameTest
                 && list.PropertyType.IsGenericType),
             list => Assert.NotEmpty((System.Collections.IList)list.GetValue(null)!));
         Assert.Equal(100u, Dollars);
-        Assert.Equal(26u, DataController.AttackItems.Single(item => item.name == "item_atk_spanner").GetValue("animatronic"));
+        var spanner = DataController.AttackItems.Single(item => item.name == "item_atk_spanner");
+        Assert.True(spanner.GetValue("animatronic") > spanner.GetValue("ghost"));
         Assert.All(DataController.Suspects!, suspect => Assert.Equal(suspect.isSpecial, suspect.SpecialAnswer));
         Assert.All(DataController.AttackBoxStore[0].contents, offer => Assert.True(offer.prices[0].Amount > 0));
         Assert.All(

@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Gloomkin.Harness;
 
-/// <summary>A copy of the shipped catalogue, to be edited before a backend reads it. Each edit returns the copy.</summary>
+/// <summary>
+/// A copy of the shipped catalogue, to be edited before a backend reads it. Each edit returns the copy.
+/// </summary>
 public sealed class CatalogueCopy
 {
     const string NewPlayerFile = "new_player.json";

@@ -2,7 +2,9 @@ using ApiBrightmoor.Core;
 
 namespace Gloomkin.Harness;
 
-/// <summary>A way for an exchange to go wrong. It is handed the means to deliver the request, and may not use them.</summary>
+/// <summary>
+/// A way for an exchange to go wrong. It is handed the means to deliver the request, and may not use them.
+/// </summary>
 public sealed record Fault(Func<Func<HttpExchange>, Task<HttpExchange>> Play)
 {
     /// <summary>The server never sees the request.</summary>
@@ -19,7 +21,9 @@ public sealed record Fault(Func<Func<HttpExchange>, Task<HttpExchange>> Play)
 
     public static Fault EmptyBody { get; } = Reply(200, "");
 
-    /// <summary>The server does what was asked at once, and the answer takes this much stepped time while the game runs on.</summary>
+    /// <summary>
+    /// The server does what was asked at once, and the answer takes this much stepped time while the game runs on.
+    /// </summary>
     public static Fault Withheld(float seconds) => new(async deliver =>
     {
         var answer = deliver();

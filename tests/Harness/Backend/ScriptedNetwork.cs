@@ -3,8 +3,8 @@ using ApiBrightmoor.Core;
 namespace Gloomkin.Harness;
 
 /// <summary>
-/// Real HTTP, made on the game's thread: the clock stands still while a request is in flight, so one seed gives one run.
-/// It keeps every exchange, and can be told to spoil some.
+/// Real HTTP, made on the game's thread: the clock stands still while a request is in flight, so one seed gives one
+/// run. It keeps every exchange, and can be told to spoil some.
 /// </summary>
 public sealed class ScriptedNetwork : IHttpTransport, IDisposable
 {

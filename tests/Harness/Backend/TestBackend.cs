@@ -20,7 +20,7 @@ public sealed class TestBackend : IDisposable
     /// <param name="configure">Changes the options that it would run with.</param>
     public TestBackend(Action<CatalogueCopy>? edit = null, Func<BackendOptions, BackendOptions>? configure = null)
     {
-        options = new BackendOptions { ApiKey = ApiKey, DataFolder = PathOf("data"), Seed = 1, Time = time, Log = Note };
+        options = new() { ApiKey = ApiKey, DataFolder = PathOf("data"), Seed = 1, Time = time, Log = Note };
         if (edit is not null)
         {
             edit(new CatalogueCopy(options.CatalogueFolder, PathOf("catalogue")));
@@ -32,7 +32,9 @@ public sealed class TestBackend : IDisposable
 
     public string Url => host.Url;
 
-    /// <summary>A path in its folder, also for a test's own files, such as settings that outlast a run of the game.</summary>
+    /// <summary>
+    /// A path in its folder, also for a test's own files, such as settings that outlast a run of the game.
+    /// </summary>
     public string PathOf(string name) => Path.Combine(folder.FullName, name);
 
     public void ExpireTokens() => time.Skipped += TimeSpan.FromSeconds(options.TokenSeconds + 1);

@@ -1,6 +1,8 @@
 namespace Gloomkin.Harness;
 
-/// <summary>One player's machine, all doubles, connected to a real backend. The same identifier is the same account.</summary>
+/// <summary>
+/// One player's machine, all doubles, connected to a real backend. The same identifier is the same account.
+/// </summary>
 public sealed class ScriptedDevice(TestBackend backend, string id = "0123456789abcdef0123456789abcdef") : IDisposable
 {
     public ScriptedNetwork Network { get; } = new();

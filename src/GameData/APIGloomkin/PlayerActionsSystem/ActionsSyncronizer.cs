@@ -2,14 +2,18 @@ using Backend = ApiBrightmoor.ApiController;
 
 namespace Gloomkin;
 
-/// <summary>Queues the player's actions and sends them in batches: when full, periodically, on pause and on quit.</summary>
+/// <summary>
+/// Queues the player's actions and sends them in batches: when full, periodically, on pause and on quit.
+/// </summary>
 public sealed class ActionsSyncronizer : ProcessService<ActionsSyncronizer>
 {
     readonly AsyncLock semaphore = new();
     readonly CancellationTokenSource cancellationTokenSource = new();
     PlayerActions playerActions = new();
 
-    /// <summary>Raised when a flush has failed and the queue is lost, which leaves the game ahead of the server.</summary>
+    /// <summary>
+    /// Raised when a flush has failed and the queue is lost, which leaves the game ahead of the server.
+    /// </summary>
     public static GlobalEvent OnOutOfSync { get; } = new() { LogsFailures = true };
 
     public static PlayerActions PlayerActions

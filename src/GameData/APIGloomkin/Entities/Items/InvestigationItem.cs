@@ -13,7 +13,9 @@ public sealed class InvestigationItem : Item<InvestigationItem.CustomData>
         public Probability monsterProbability;
         public List<Effectiveness> entityEffectiveness;
 
-        /// <summary>The percentage of progress that one use makes on that type of suspect, drawn anew each time.</summary>
+        /// <summary>
+        /// The percentage of progress that one use makes on that type of suspect, drawn anew each time.
+        /// </summary>
         public float GetEntityValue(string entityType) => entityEffectiveness.EntryFor(entityType)?.GetValue
             ?? throw new InvalidDataException($"The item has no effectiveness for '{entityType}' and no default.");
 

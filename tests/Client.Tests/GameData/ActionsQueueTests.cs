@@ -1,0 +1,172 @@
+using ApiBrightmoor;
+
+namespace Gloomkin.Tests;
+
+public class ActionsQueueTests : BareGameTest
+{
+    static int Queued => ActionsSyncronizer.PlayerActions.actions.Count;
+
+    [Fact]
+    public void Every_kind_of_action_goes_with_its_own_fields_and_the_backend_takes_them()
+    {
+        var game = Play();
+        PlayerActions.SyncAction[] actions =
+        [
+            new PlayerActions.AskQuestion(),
+            new PlayerActions.UseItem("item_inv_garlic"),
+            new PlayerActions.ReleaseSuspect("human_baker_01", ""),
+            new PlayerActions.CatchSuspectSuccess("human_baker_01"),
+            new PlayerActions.CatchSuspectSuccess("ghost_crier_01", ["double"], ["dollar"]),
+            new PlayerActions.CatchSuspectFail("ghost_crier_01"),
+            new PlayerActions.RecoverSuspect("ghost_crier_01", recovered: false),
+            new PlayerActions.ChangeScenery(Street),
+            new PlayerActions.ChangeCharacter("character_wren"),
+        ];
+        Array.ForEach(actions, ActionsSyncronizer.AddAction);
+
+        game.Finish(Task.WhenAll(ActionsSyncronizer.SendActions(), ActionsSyncronizer.SendActions()));
+
+        Assert.Equal(
+            """
+            {"actions":[{"name":"ask_question"},
+            {"name":"use_item","item":"item_inv_garlic"},
+            {"name":"release_suspect","suspect":"human_baker_01","booster":""},
+            {"name":"capture_suspect","suspect":"human_baker_01","boosters":null,"rewards":null},
+            {"name":"capture_suspect","suspect":"ghost_crier_01","boosters":["double"],"rewards":["dollar"]},
+            {"name":"capture_suspect_fail","suspect":"ghost_crier_01"},
+            {"name":"recover_suspect","suspect":"ghost_crier_01","recovered":false},
+            {"name":"change_scenery","scenery":"scenery_lantern_street"},
+            {"name":"change_character","character":"character_wren"}]}
+            """.ReplaceLineEndings(""),
+            Assert.Single(game.Network.Sent).Body);
+    }
+
+    [Fact]
+    public void A_full_batch_goes_at_once_and_what_is_added_meanwhile_waits_for_the_next_flush()
+    {
+        var game = Play();
+        game.Network.Script(Sync, Fault.Withheld(2));
+
+        Ask(29);
+        Assert.Empty(game.Network.Sent);
+        Ask(3);
+        game.Wait(3);
+        Assert.Single(game.Network.Sent);
+        Assert.Equal(2, Queued);
+
+        Application.SetPaused(true);
+        game.Step();
+        Assert.Equal(32u, QuestionsOnServer());
+    }
+
+    [Fact]
+    public void A_failed_periodic_flush_reloads_from_the_server_and_the_next_period_flushes_again()
+    {
+        var game = Play();
+        game.ExpectFailedRequests();
+        game.Network.Script(Sync, Fault.Refused, times: 3);
+        Ask(5);
+        DataController.Player.stats.askedQuestionsCount = 5;
+
+        game.WaitUntil(() => game.Toasts("out_of_sync_title"), limit: 70);
+        Assert.True(game.IsLoading);
+        game.WaitUntil(() => !game.IsLoading);
+
+        Assert.Equal([Sync, Sync, Sync, Initialize], game.Network.Sent.Select(request => request.Path));
+        Assert.Equal((2, 2, 0u), (game.ScenesBuilt, game.DataLoads, DataController.Player.stats.askedQuestionsCount));
+        Ask(2);
+        game.WaitUntil(() => Queued == 0, limit: 60);
+        Assert.Equal(2u, QuestionsOnServer());
+    }
+
+    [Theory]
+    [InlineData(0.5f, 2)]
+    [InlineData(2.5f, 3)]
+    public void A_failure_during_a_reload_needs_another_only_if_the_record_was_already_fetched(float after, int scenes)
+    {
+        var game = Play();
+        game.ExpectFailedRequests();
+
+        FailAFlush(game);
+        game.Wait(after);
+        FailAFlush(game);
+        game.Wait(0.2f);
+        Assert.Equal(2, game.ScenesBuilt);
+
+        game.Wait(10);
+        Assert.Equal((scenes, scenes, false), (game.ScenesBuilt, game.DataLoads, game.IsLoading));
+    }
+
+    [Fact]
+    public void A_reload_that_cannot_fetch_the_player_closes_the_game()
+    {
+        var game = Play();
+        game.ExpectFailedRequests();
+        game.Network.Script(Initialize, Fault.EmptyBody);
+
+        FailAFlush(game);
+
+        game.WaitUntil(() => game.Toasts("api_error_lost_connection"));
+        game.WaitUntil(() => Application.CanExit);
+        Assert.Equal(1, game.DataLoads);
+    }
+
+    [Fact]
+    public void Quitting_saves_the_queue_in_time_even_when_the_token_has_expired()
+    {
+        var game = Play();
+        game.ExpectFailedRequests();
+        game.Network.Script("/auth/refresh", Fault.Error("InvalidToken", status: 401));
+        Backend.ExpireTokens();
+        Ask(4);
+
+        game.Quit();
+
+        Assert.Equal(4u, QuestionsOnServer());
+    }
+
+    [Theory]
+    [InlineData("Unheard")]
+    [InlineData("GameUnavailable")]
+    [InlineData("GameVersionUnavailable")]
+    public void A_refused_last_flush_neither_holds_up_the_exit_nor_brings_the_scene_back(string code)
+    {
+        var game = Play();
+        game.ExpectFailedRequests();
+        game.Network.Script(Sync, Fault.Error(code));
+        Ask(1);
+
+        game.Quit();
+        game.Wait(10);
+
+        Assert.Equal(1, game.ScenesBuilt);
+        Assert.Single(game.Network.Sent);
+    }
+
+    [Fact]
+    public void After_the_account_is_deleted_nothing_more_is_sent_not_even_what_was_waiting_its_turn()
+    {
+        var game = Play();
+        game.ExpectFailedRequests();
+        game.Network.Script("/auth/delete", Fault.Withheld(1));
+        Ask(3);
+
+        var deletion = ApiController.DeletePlayer();
+        Application.SetPaused(true);
+        Assert.True(game.Finish(deletion)!.success);
+        Ask(1);
+        Assert.Equal(0, Queued);
+        Assert.Null(game.Finish(ApiController.ReportAchievement("ach_ask_10")));
+        game.Wait(3);
+        game.Quit();
+
+        Assert.Single(game.Network.Sent);
+        Assert.Equal(1, game.ScenesBuilt);
+    }
+
+    static void FailAFlush(BareGame game)
+    {
+        ActionsSyncronizer.AddAction(new PlayerActions.UseItem("no_such_item"));
+        Assert.Throws<OutOfSyncException>(() => game.Finish(ActionsSyncronizer.SendActions()));
+    }
+}
