@@ -34,7 +34,7 @@ public sealed partial class PlayedGame : SteppedHost
 
     public ScriptedNetwork Network => Device.Network;
 
-    public bool IsLoading => Shown("Loading") is not null;
+    public bool IsLoading => Shown("Loading Panel") is not null;
 
     /// <summary>Launches the game and stops before its first frame, so that its start-up can be watched or spoilt.</summary>
     public static PlayedGame Launch(GameSetup? setup = null) =>

@@ -17,7 +17,7 @@ static class LoadingScreen
             lamp.Attach(new Tween(1.2f, t => Bob(lamp, (t - delay) * 2)) { Loops = true, PlaysOnStart = true });
         }
 
-        var panel = layer.Add(new Veil(Theme.Night, "Loading")
+        var panel = layer.Add(new Veil(Theme.Night, "Loading Panel")
         {
             BlocksInput = true,
             Children =
