@@ -23,8 +23,10 @@ public static class MainScene
         LoadingScreen.Build(layers.Loading);
         TermsDialog.Build(layers.Gates);
         UpdateDialog.Build(layers.Gates);
-        root.Attach(new AdsManager(services.Ads ?? new Newsreels()));
+        var doubleDollars = Wallet.Build(layers.Wallet);
+        root.Attach(new AdsManager(services.Ads ?? new Newsreels(), doubleDollars));
         var navigation = new NavigationBar(layers);
+        RoundScene.Build(layers, [.. navigation.Buttons, doubleDollars]);
         MinigameScreens.Build(layers);
         OfferScreens.Build(layers);
 

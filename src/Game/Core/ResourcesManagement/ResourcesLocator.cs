@@ -8,6 +8,8 @@ public sealed partial class ResourcesLocator : SOSingleton<ResourcesLocator>
 {
     readonly Dictionary<string, object> tables = [];
 
+    public static SuspectsDB SuspectsDB => Table(() => new SuspectsDB(RoundScene.Suspect));
+
     public static IconsDB SuspectsIconsDB => Icons("suspects");
 
     public static ParcticlesDB ParcticlesDB => Table(() => new ParcticlesDB());

@@ -8,8 +8,6 @@ public static class Hands
 
     const float HeldItemSize = 250;
 
-    static readonly Signal Research = new("Interactive", "Research"), Combat = new("Interactive", "Combat");
-
     /// <summary>The origin is the point of the drawing that lies on the edge that they rise from.</summary>
     static readonly Rig Rig = new(Origin: new(450, 420), SvgFile.Overflow, new Dictionary<string, string>
     {
@@ -51,9 +49,9 @@ public static class Hands
         var view = window.Add(new View("Hands parent", WhenHidden.StaysActive) { Transition = new(Pose.Rest.Moved(0, 380), 0.3f) });
         Signal.Sent.Subscribe(signal =>
         {
-            if (signal == Research || signal == Combat)
+            if (signal == RoundSignals.Research || signal == RoundSignals.Combat)
                 view.Show();
-            else if (signal.Category == Research.Category)
+            else if (signal.Category == RoundSignals.Research.Category)
                 view.Hide();
         });
         return view;

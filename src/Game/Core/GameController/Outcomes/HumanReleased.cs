@@ -1,0 +1,18 @@
+namespace BM.Core;
+
+/// <summary>An innocent goes free: reputation, which a video may double.</summary>
+sealed class HumanReleased(Suspect suspect) : Release(suspect, "human_released")
+{
+    protected override async Task SettleAsync()
+    {
+        ReleaseSuspectPhase.OnHumanReleased.Raise(Suspect);
+        await Gain(Suspect.releaseXp);
+        if (await Overlays.DoubleXPOverlay.ShowAsync(true, Suspect.releaseXp))
+        {
+            Booster = "double";
+            await Gain(Suspect.releaseXp);
+        }
+
+        Report();
+    }
+}

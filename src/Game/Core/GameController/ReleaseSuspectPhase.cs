@@ -1,0 +1,16 @@
+namespace BM.Core;
+
+/// <summary>The suspect is let go, and shown for what it was.</summary>
+public sealed class ReleaseSuspectPhase(PhaseController phaseController) : GamePhase(phaseController)
+{
+    public static GlobalEvent<Suspect> OnHumanReleased { get; } = new();
+
+    public static GlobalEvent<Suspect> OnMonsterReleased { get; } = new();
+
+    protected override Task EnterAsync()
+    {
+        var suspect = SuspectController.Local.Suspect;
+        Outcome outcome = suspect.IsMonster ? new MonsterReleased(suspect) : new HumanReleased(suspect);
+        return outcome.RunAsync();
+    }
+}

@@ -1,0 +1,68 @@
+namespace Gloomkin;
+
+/// <summary>Puts suspects on the stage, one at a time, and takes their disguises off.</summary>
+public sealed class SceneController(Node suspectSpawnpoint, Camera cam) : Component
+{
+    const string TutorialSuspect = "animatronic_vuzazi_figma_01";
+
+    public SuspectController? CurrentSuspect { get; set; }
+
+    /// <summary>Chooses the next suspect and spawns it.</summary>
+    public Task<SuspectController?> SpawnSuspect(ScenePoint scenePoint)
+    {
+        if (TakeTutorialSuspect() is { } first)
+        {
+            Log.Info($"[SceneController] Spawning suspect tutorial {first.id}");
+            return SpawnSuspect(first, first, scenePoint);
+        }
+
+        var scenery = DataController.Sceneries.First(scenery => scenery.name == DataController.CurrentScenery);
+        var (real, fake) = new SuspectChoice(scenery, DataController.Suspects!).Draw();
+        Log.Info($"[SceneController] Spawning suspect {real.id}{(real == fake ? "" : $" disguised as {fake.id}")}");
+        return SpawnSuspect(real, fake, scenePoint);
+    }
+
+    /// <summary>Replaces the suspect on the stage. Answers none when there is no body to show.</summary>
+    public async Task<SuspectController?> SpawnSuspect(Suspect realSuspect, Suspect fakeSuspect, ScenePoint scenePoint)
+    {
+        if (!ResourcesLocator.SuspectsDB.TryGetElement(fakeSuspect.id, out var body))
+            return null;
+        CurrentSuspect?.Node.Destroy();
+        var suspect = CurrentSuspect = body.Template();
+        suspectSpawnpoint.Add(suspect.Node).WorldPosition = GetScenePoint(scenePoint, 1);
+        suspect.Initialize(realSuspect, fakeSuspect);
+        await Clock.NextFrame();
+        return suspect;
+    }
+
+    public Vector2 GetScenePoint(ScenePoint scenePoint, float distanceFromEdge = 0)
+    {
+        var centre = suspectSpawnpoint.WorldPosition;
+        return scenePoint switch
+        {
+            ScenePoint.LEFT_OUTSIDE => centre with { X = cam.ViewportToWorld(Anchor.Left).X - distanceFromEdge },
+            ScenePoint.RIGHT_OUTSIDE => centre with { X = cam.ViewportToWorld(Anchor.Right).X + distanceFromEdge },
+            ScenePoint.CENTER => centre,
+            _ => Vector2.Zero,
+        };
+    }
+
+    /// <summary>Swaps the disguise for the suspect's own body, behind a puff of smoke.</summary>
+    public async Task<SuspectController?> ShowRealSuspectAppearance()
+    {
+        var real = CurrentSuspect!.Suspect;
+        AudioManager.PlaySoundEffect(SoundEffects.SmokeBomb);
+        if (ResourcesLocator.ParcticlesDB.TryGetElement("smoke_bomb_01", out var smoke))
+            await Clock.Delay(250 * (int)ParticleSpawner.SpawnParticle(smoke.Template, new(0, -1)).Duration);
+        return await SpawnSuspect((Suspect)real.Clone(), (Suspect)real.Clone(), ScenePoint.CENTER);
+    }
+
+    /// <summary>The very first suspect of an installation is a fixed one, which the tutorials are written for.</summary>
+    static Suspect? TakeTutorialSuspect()
+    {
+        if (TutorialManager.TutorialShown(TutorialPrefs.FIRST_SUSPECT_TUTORIAL))
+            return null;
+        Settings.SetInt(TutorialPrefs.FIRST_SUSPECT_TUTORIAL, 1);
+        return DataController.Suspects?.Find(suspect => suspect.id == TutorialSuspect);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Gloomkin;
+
+/// <summary>Walking to the centre of the stage.</summary>
+public sealed class SuspectEnterState(SuspectController suspectController) : SuspectWalkState(suspectController)
+{
+    public override void EnterState() => WalkAsync(
+        SuspectController.EnterAnimationName,
+        InGameManager.SceneController.GetScenePoint(ScenePoint.CENTER),
+        arrive: SuspectController.Idle).Forget();
+}

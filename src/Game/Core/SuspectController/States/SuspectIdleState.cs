@@ -1,0 +1,11 @@
+namespace Gloomkin;
+
+/// <summary>Standing in silence.</summary>
+public sealed class SuspectIdleState(SuspectController suspectController) : SuspectState(suspectController)
+{
+    public override void EnterState()
+    {
+        Voice.Stop();
+        PlayClip("idle").Forget();
+    }
+}

@@ -1,0 +1,32 @@
+namespace Gloomkin;
+
+/// <summary>One thing that a suspect can be doing.</summary>
+public abstract class SuspectState(SuspectController suspectController) : State
+{
+    protected SuspectController SuspectController => suspectController;
+
+    protected SuspectAnimatorController AnimatorController => suspectController.AnimatorController;
+
+    protected AudioSource Voice => suspectController.VoiceAudioSource;
+
+    /// <summary>Plays, alone, the body's one clip whose name contains a word.</summary>
+    protected Task PlayClip(string word)
+    {
+        AnimatorController.AnimationPlayer.Stop();
+        return AnimatorController.TryPlayingAnimationAsync(AnimatorController.Animations.Single(clip => clip.Name.Contains(word)).Name);
+    }
+
+    protected async Task PlayClipThenIdle(string word)
+    {
+        await PlayClip(word);
+        suspectController.Idle();
+    }
+
+    protected void PlaySound(AudioDB table, string id)
+    {
+        if (!table.TryGetElement(id, out var sound))
+            return;
+        Voice.Clip = sound.Clip;
+        Voice.Play();
+    }
+}

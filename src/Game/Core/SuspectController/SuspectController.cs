@@ -1,0 +1,107 @@
+namespace Gloomkin;
+
+/// <summary>The suspect on the stage: who it is, whose body it wears, and what it is doing.</summary>
+public sealed class SuspectController(
+    SuspectAnimatorController animatorController,
+    AudioSource voiceAudioSource,
+    LivingEntity livingEntity) : Component
+{
+    /// <summary>The suspect that was initialised last.</summary>
+    public static SuspectController Local => Singleton<SuspectController>.Instance;
+
+    public static GlobalEvent OnSpawned { get; } = new();
+
+    public static GlobalEvent OnDespawned { get; } = new();
+
+    public SuspectAnimatorController AnimatorController => animatorController;
+
+    /// <summary>Plays both its steps and its voice.</summary>
+    public AudioSource VoiceAudioSource => voiceAudioSource;
+
+    public LivingEntity LivingEntity => livingEntity;
+
+    public required string EnterAnimationName { get; init; }
+
+    public required string ExitAnimationName { get; init; }
+
+    public required Tween DefeatHumanAnimation { get; init; }
+
+    public required Tween DefeatMonsterAnimation { get; init; }
+
+    /// <summary>Who it really is, which decides the verdict, the fight and the answers.</summary>
+    public Suspect Suspect { get; private set; } = null!;
+
+    /// <summary>Whose body and voice it has.</summary>
+    public Suspect FakeSuspect { get; private set; } = null!;
+
+    public bool WearingACostume => Suspect.id != FakeSuspect.id;
+
+    public uint Stars => Suspect.stars;
+
+    public StateMachine<SuspectState> StateMachine { get; } = new();
+
+    public SuspectEnterState EnterState => field ??= new(this);
+
+    public SuspectIdleState IdleState => field ??= new(this);
+
+    public SuspectAnswerState SuspectAnswerState => field ??= new(this);
+
+    public SuspectAttackState AttackState => field ??= new(this);
+
+    public SuspectRecieveDamageState DamageState => field ??= new(this);
+
+    public SuspectExitState ExitState => field ??= new(this);
+
+    public void Initialize(Suspect suspect, Suspect fakeSuspect)
+    {
+        Singleton<SuspectController>.Current = this;
+        (Suspect, FakeSuspect) = (suspect, fakeSuspect);
+        animatorController.Initialize();
+        Idle();
+        livingEntity.Initialize(suspect.health);
+        voiceAudioSource.Loop = true;
+        OnSpawned.Raise();
+    }
+
+    public void Idle()
+    {
+        if (StateMachine.CurrentState != IdleState)
+            StateMachine.ChangeState(IdleState);
+    }
+
+    /// <summary>Walks to the centre, and completes on arrival.</summary>
+    public Task EnterToScene() => Walk(EnterState);
+
+    /// <summary>Walks off to the right, and completes when it is gone.</summary>
+    public Task ExitScene() => Walk(ExitState);
+
+    public void DealDamage(int damage)
+    {
+        livingEntity.ReceiveDamage(damage);
+        StateMachine.ChangeState(DamageState);
+    }
+
+    public void AttackPlayer()
+    {
+        StateMachine.ChangeState(AttackState);
+        PlayerController.Local.RecieveDamage((int)Suspect.damage);
+    }
+
+    public string GetSuspectInfo(string? attribute) => new SuspectFacts(Suspect, FakeSuspect, DataController.Suspects!)[attribute];
+
+    protected override void Update(float dt) => StateMachine.Update(dt);
+
+    protected override void FixedUpdate(float dt) => StateMachine.FixedUpdate(dt);
+
+    protected override void LateUpdate(float dt) => StateMachine.LateUpdate(dt);
+
+    protected override void OnDestroyed() => OnDespawned.Raise();
+
+    Task Walk(SuspectWalkState walk)
+    {
+        var arrived = new TaskCompletionSource();
+        walk.OnCompleted += () => arrived.TrySetResult();
+        StateMachine.ChangeState(walk);
+        return arrived.Task;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Gloomkin;
+
+/// <summary>Types out the suspect's answer.</summary>
+public sealed class AnswerPanel(Label answerLabel, View skipHint, float typingSpeed = 0.05f) : Component
+{
+    CancellationTokenSource? cancellationTokenSource;
+
+    /// <summary>Whether it tells the player that a click will go on.</summary>
+    public bool ShowsSkipHint
+    {
+        get => skipHint.IsVisible;
+        set
+        {
+            if (value)
+                skipHint.Show();
+            else
+                skipHint.Hide();
+        }
+    }
+
+    public void Clear()
+    {
+        cancellationTokenSource?.Cancel();
+        answerLabel.Text = "";
+    }
+
+    /// <summary>Ends when the last letter is there, and is cancelled if the panel is cleared or hidden before that.</summary>
+    public Task SetAnswer(string answer)
+    {
+        Clear();
+        cancellationTokenSource = new();
+        return TypeTextAsync(answer, cancellationTokenSource.Token);
+    }
+
+    protected override void OnDisabled() => cancellationTokenSource?.Cancel();
+
+    async Task TypeTextAsync(string text, CancellationToken cancellation)
+    {
+        foreach (var letter in text)
+        {
+            answerLabel.Text += letter;
+            await Clock.Delay((int)(typingSpeed * 1000), cancellation);
+        }
+    }
+}

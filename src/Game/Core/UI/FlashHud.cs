@@ -1,0 +1,29 @@
+namespace Gloomkin;
+
+/// <summary>A flash over the whole screen, whose times are in seconds.</summary>
+public abstract class FlashHud<T>(Node image, Tween tweenRuntime) : SceneSingleton<T> where T : FlashHud<T>
+{
+    public float FadeInSpeed { get; init; } = 0.06f;
+
+    public float AnimationTime { get; init; } = 0.14f;
+
+    public float FadeOutSpeed { get; init; } = 0.4f;
+
+    public static void Play() => Instance.FlashAsync().Forget();
+
+    protected override void OnStarted() => Switch(false);
+
+    async Task FlashAsync()
+    {
+        Switch(true);
+        tweenRuntime.AnimationTime = FadeInSpeed;
+        tweenRuntime.Play();
+        await Clock.Delay((int)((FadeInSpeed + AnimationTime) * 1000));
+        tweenRuntime.AnimationTime = FadeOutSpeed;
+        tweenRuntime.PlayBackwards();
+        await Clock.Delay((int)(FadeOutSpeed * 1000));
+        Switch(false);
+    }
+
+    void Switch(bool on) => image.Active = tweenRuntime.Enabled = on;
+}

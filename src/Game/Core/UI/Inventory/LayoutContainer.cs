@@ -1,0 +1,41 @@
+namespace Gloomkin;
+
+/// <summary>Keeps square items as large as its node is high or wide.</summary>
+public sealed class LayoutContainer(LayoutContainer.MatchType matchType) : Component
+{
+    readonly List<LayoutItem> itemContainers = [];
+    float previousSide;
+
+    public enum MatchType
+    {
+        WIDTH,
+        HEIGTH,
+        NONE,
+    }
+
+    /// <summary>The parent of the items.</summary>
+    public Node Transform => Node;
+
+    float Side => matchType == MatchType.WIDTH ? Node.Size.X : Node.Size.Y;
+
+    public void AddItem(LayoutItem item)
+    {
+        if (matchType == MatchType.NONE)
+            return;
+        item.UpdateSize(Side);
+        itemContainers.Add(item);
+    }
+
+    public void RemoveItem(LayoutItem item) => itemContainers.Remove(item);
+
+    public void Clear() => itemContainers.Clear();
+
+    protected override void Update(float dt)
+    {
+        if (itemContainers.Count == 0 || Side == previousSide)
+            return;
+        previousSide = Side;
+        foreach (var item in itemContainers)
+            item.UpdateSize(previousSide);
+    }
+}

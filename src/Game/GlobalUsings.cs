@@ -1,0 +1,15 @@
+global using ApiBrightmoor.Entities;
+global using ApiGloomkin.Entities;
+global using ApiGloomkin.Entities.Characters;
+global using BM.Core;
+global using BM.HealthSystem;
+global using BM.Inventory;
+global using BM.Localization;
+global using BM.ObserverSystem;
+global using BM.SkillSystem;
+global using BM.Systems.FSM;
+global using BM.TurnSystem;
+global using BM.Utils;
+global using BM.Utils.Collections.ListExtensions;
+global using Gloomkin;
+global using Suspect = ApiGloomkin.Entities.ScenerySuspets.Suspect;
