@@ -20,9 +20,9 @@ sealed class OfferSheet
         VideoPrice = AddPrice(Kit.Sign("video"), Kit.Text(Theme.Heading(36), Place.Sized(Place.Auto, 60), "offer_newsreel"));
 
         // The slot keeps its room while it is empty, so that yes never moves under the pointer.
-        Decline = PopsIn.Add(Kit.Button("Decline", Theme.Dusk, Place.Fill(), "offer_decline"));
+        Decline = PopsIn.Add(Kit.Button("Decline Offer", Theme.Dusk, Place.Fill(), "offer_decline"));
         Decline.IsBack = true;
-        Accept = Kit.Button("Accept", Theme.Green, Place.Fill(), $"offer_{id}_accept", "play");
+        Accept = Kit.Button("Accept Offer", Theme.Green, Place.Fill(), $"offer_{id}_accept", "play");
         dialog.AddButtons(new Node { Children = [Decline] }, new Node { Flex = 1.5f, Children = [Accept] });
         View = dialog.View;
     }

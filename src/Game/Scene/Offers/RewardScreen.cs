@@ -23,7 +23,7 @@ static class RewardScreen
         var slip = Kit.StampedSlip(name, Place.Around(Anchor.Center, 0, 250, 680, 124));
         var prompt = Kit.Text(Theme.Caps(40), Place.Around(Anchor.Center, 0, 400, 800, 60), "reward_continue");
         var heading = Kit.Text(Theme.Caps(72), Place.Around(Anchor.Center, 0, -390, 900, 100), "reward_title");
-        var next = new Button("NextReward") { IsBack = true };
+        var next = new Button("Next Reward") { IsBack = true };
         var view = layer.Add(new View("RewardReveal", WhenHidden.StaysActive)
         {
             ShownBy = UIRewardAnimator.ShowSignal,
