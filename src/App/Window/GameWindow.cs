@@ -38,6 +38,8 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels to one unit of the positions in mouse events.</summary>
     public float Density => SDL_GetWindowPixelDensity(Handle);
 
+    static bool IsX11 => SDL_GetCurrentVideoDriver() == "x11";
+
     public void Draw(Runtime runtime)
     {
         var size = Display.Size;
@@ -87,12 +89,13 @@ sealed unsafe class GameWindow : IDisposable
             throw new StartException("There is no display to open a window on.");
 
         // X11 has a plain framebuffer, which is faster than SDL's own route through OpenGL. Others may have none.
-        if (SDL_GetCurrentVideoDriver() == "x11")
+        if (IsX11)
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
     }
 
     GlRenderer? OpenForGl((int Width, int Height) size, bool acceptsSoftware)
     {
+        using var tolerance = IsX11 ? new IgnoredX11Errors() : null;
         GlRenderer.RequestFormat();
         Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (GlRenderer.TryCreate(Handle, acceptsSoftware) is { } gl)
