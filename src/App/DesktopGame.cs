@@ -3,7 +3,9 @@ using Gloomkin.Scene;
 
 namespace Gloomkin.App;
 
-/// <summary>One sitting at the game: it opens what the game needs of the desktop, plays, and closes it all again.</summary>
+/// <summary>
+/// One sitting at the game: it opens what the game needs of the desktop, plays, and closes it all again.
+/// </summary>
 static class DesktopGame
 {
     public static void Play(LaunchOptions options)
@@ -11,9 +13,11 @@ static class DesktopGame
         using var signals = new QuitSignals();
         using var folder = DataFolder.Open(options.DataFolder ?? DataFolder.Default);
         var log = new LogFile(folder.LogFile);
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"{crash.ExceptionObject}");
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            log.Write(LogLevel.Error, $"{crash.ExceptionObject}");
         var deviceId = DeviceIdentifier.ReadOrCreate(folder.DeviceFile);
 
+        var icon = new WindowIcon();
         using var embedded = options.Server is null ? new EmbeddedBackend(folder, log) : null;
         using var transport = new HttpClientTransport();
         using var notifications = new DesktopNotifications();
@@ -35,7 +39,7 @@ static class DesktopGame
             DeviceId = deviceId,
             Notifications = notifications,
         });
-        WindowIcon.Apply(window).Forget();
+        icon.ShowOn(window).Forget();
         new GameLoop(runtime, window, mustQuit: () => signals.Received || embedded is { HasFailed: true }).Run();
         embedded?.ThrowIfFailed();
     }

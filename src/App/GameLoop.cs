@@ -55,7 +55,9 @@ sealed class GameLoop(Runtime runtime, GameWindow window, Func<bool> mustQuit)
         runtime.Step((float)(steppedAt - before));
     }
 
-    /// <summary>Keeps to a beat, so that oversleeping does not add up, but never hurries to make up lost frames.</summary>
+    /// <summary>
+    /// Keeps to a beat, so that oversleeping does not add up, but never hurries to make up lost frames.
+    /// </summary>
     void WaitForTurn(double seconds)
     {
         var now = Now;

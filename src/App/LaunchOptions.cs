@@ -74,7 +74,7 @@ sealed record LaunchOptions
     static (int, int) ParseSize(string text) =>
         text.Split('x', 'X') is [var width, var height] && Side(width) is { } x && Side(height) is { } y
             ? (x, y)
-            : throw new UsageException($"--size needs WxH, such as 1280x720, each from {ShortestSide} to {LongestSide}.");
+            : throw new UsageException($"--size needs WxH, each side from {ShortestSide} to {LongestSide}.");
 
     static int? Side(string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side)

@@ -2,7 +2,9 @@ using Gloomkin.Server;
 
 namespace Gloomkin.App;
 
-/// <summary>The program <c>gloomkin</c>. It answers 0, 1 when it cannot run, or 2 for a mistake on the command line.</summary>
+/// <summary>
+/// The program <c>gloomkin</c>. It answers 0, 1 when it cannot run, or 2 for a mistake on the command line.
+/// </summary>
 static class Program
 {
     public static string Version => typeof(Program).Assembly.GetName().Version!.ToString(3);
@@ -26,7 +28,8 @@ static class Program
             Console.Error.WriteLine($"{mistake.Message} See gloomkin --help.");
             return 2;
         }
-        catch (Exception failure) when (failure is StartException or BackendStartException or IOException or UnauthorizedAccessException)
+        catch (Exception failure)
+            when (failure is StartException or BackendStartException or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine(failure.Message);
             return 1;

@@ -3,8 +3,6 @@ namespace Gloomkin.App;
 /// <summary>Reminders, timed by the game while it runs and shown by the desktop.</summary>
 sealed class DesktopNotifications : INotificationService, IDisposable
 {
-    const string GameIcon = "window_icon";
-
     readonly NotificationBus bus = new();
     readonly List<uint> showing = [];
     CancellationTokenSource scheduled = new();
@@ -34,7 +32,7 @@ sealed class DesktopNotifications : INotificationService, IDisposable
 
     /// <summary>The name comes from the backend, so it only picks among the game's own pictures.</summary>
     static string IconFile(string? name) =>
-        ContentFiles.FullPath($"art/{(ContentFiles.Names("art", ".svg").Contains(name) ? name : GameIcon)}.svg");
+        ContentFiles.FullPath($"art/{(ContentFiles.Names("art", ".svg").Contains(name) ? name : WindowIcon.Name)}.svg");
 
     async Task ShowWhenDue(LocalNotification notification, CancellationToken cancellation)
     {

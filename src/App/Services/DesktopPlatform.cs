@@ -25,7 +25,9 @@ sealed unsafe class DesktopPlatform(GameWindow window) : IPlatform
         set => SDL_SetClipboardText(value);
     }
 
-    /// <summary>Some addresses come from the backend, and the desktop would as readily run a file as show a page.</summary>
+    /// <summary>
+    /// Some addresses come from the backend, and the desktop would as readily run a file as show a page.
+    /// </summary>
     public void OpenUrl(string url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var page) || page.Scheme is not ("http" or "https"))

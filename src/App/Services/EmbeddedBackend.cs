@@ -4,7 +4,9 @@ using Gloomkin.Server;
 
 namespace Gloomkin.App;
 
-/// <summary>The backend inside the game's process, on loopback with a key for this run. It starts beside the window.</summary>
+/// <summary>
+/// The backend inside the game's process, on loopback with a key for this run. It starts beside the window.
+/// </summary>
 sealed class EmbeddedBackend : IDisposable
 {
     /// <summary>What it has answered is already on disk, so a backend that will not stop can be left behind.</summary>

@@ -2,7 +2,9 @@ using Tmds.DBus.Protocol;
 
 namespace Gloomkin.App;
 
-/// <summary>The freedesktop notification service on the session's D-Bus. Every call answers none where it is missing.</summary>
+/// <summary>
+/// The freedesktop notification service on the session's D-Bus. Every call answers none where it is missing.
+/// </summary>
 sealed class NotificationBus : IDisposable
 {
     const string Service = "org.freedesktop.Notifications", ObjectPath = "/org/freedesktop/Notifications";
@@ -18,11 +20,11 @@ sealed class NotificationBus : IDisposable
     public async Task<bool> IsServed() => await Call("GetServerInformation") is not null;
 
     /// <summary>Answers the number by which it can be closed.</summary>
-    public Task<uint?> Show(string title, string text, string iconFile) => Call("Notify", "susssasa{sv}i", (ref writer) =>
+    public Task<uint?> Show(string title, string text, string icon) => Call("Notify", "susssasa{sv}i", (ref writer) =>
     {
         writer.WriteString("Gloomkin");
         writer.WriteUInt32(0); // It replaces no other.
-        writer.WriteString(new Uri(iconFile).AbsoluteUri);
+        writer.WriteString(new Uri(icon).AbsoluteUri);
         writer.WriteString(title);
         writer.WriteString(text);
         writer.WriteArray(Array.Empty<string>()); // Actions.
@@ -53,7 +55,8 @@ sealed class NotificationBus : IDisposable
         }
     }
 
-    static uint ReadNumber(Message reply, object? state) => reply.SignatureAsString == "u" ? reply.GetBodyReader().ReadUInt32() : 0;
+    static uint ReadNumber(Message reply, object? state) =>
+        reply.SignatureAsString == "u" ? reply.GetBodyReader().ReadUInt32() : 0;
 
     async Task<uint?> Call(string method, string? signature = null, Arguments? arguments = null)
     {

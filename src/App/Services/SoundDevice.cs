@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Gloomkin.App;
 
-/// <summary>Plays the mixer through the default device, from SDL's audio thread. With no device it does nothing.</summary>
+/// <summary>
+/// Plays the mixer through the default device, from SDL's audio thread. With no device it does nothing.
+/// </summary>
 sealed unsafe class SoundDevice : IDisposable
 {
     const int SamplesAtOnce = 1024;
@@ -21,8 +23,9 @@ sealed unsafe class SoundDevice : IDisposable
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pulseaudio");
 
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
+        var handle = GCHandle<Mixer>.ToIntPtr(mixer);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, GCHandle<Mixer>.ToIntPtr(mixer));
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, handle);
         if (stream is null)
             Log.Warning($"There is no sound device, so the game is silent: {SDL_GetError()}");
     }

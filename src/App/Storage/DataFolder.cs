@@ -11,7 +11,8 @@ sealed class DataFolder : IDisposable
     DataFolder(string path, FileStream padlock) => (Location, this.padlock) = (path, padlock);
 
     public static string Default => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         OperatingSystem.IsLinux() ? "gloomkin" : "Gloomkin");
 
     public string Location { get; }

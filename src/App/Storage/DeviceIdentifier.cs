@@ -8,7 +8,7 @@ static class DeviceIdentifier
 {
     const int Digits = 64;
 
-    /// <exception cref="StartException">The file is damaged. A new secret would abandon the account, so none is made.</exception>
+    /// <exception cref="StartException">It is damaged: a new secret would abandon the account.</exception>
     public static string ReadOrCreate(string path)
     {
         if (!File.Exists(path))

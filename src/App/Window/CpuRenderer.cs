@@ -1,10 +1,13 @@
 using SDL;
 using SkiaSharp;
+using static SDL.SDL_PixelFormat;
 using static SDL.SDL3;
 
 namespace Gloomkin.App;
 
-/// <summary>Draws straight into the window's own pixels, or through a copy where Skia cannot write their format.</summary>
+/// <summary>
+/// Draws straight into the window's own pixels, or through a copy where Skia cannot write their format.
+/// </summary>
 sealed unsafe class CpuRenderer(SDL_Window* window) : IRenderer
 {
     SKSurface? surface;
@@ -22,8 +25,8 @@ sealed unsafe class CpuRenderer(SDL_Window* window) : IRenderer
         {
             Dispose();
             wrapped = (target->pixels, target->w, target->h);
-            if (target->format is not (SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888))
-                target = copy = SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            if (target->format is not (SDL_PIXELFORMAT_XRGB8888 or SDL_PIXELFORMAT_ARGB8888))
+                target = copy = SDL_CreateSurface(target->w, target->h, SDL_PIXELFORMAT_XRGB8888);
             var info = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul);
             surface = SKSurface.Create(info, target->pixels, target->pitch);
         }

@@ -112,7 +112,8 @@ sealed unsafe class GameWindow : IDisposable
     }
 
     void Create((int Width, int Height) size, SDL_WindowFlags extra) =>
-        Handle = SDL_CreateWindow("Gloomkin", size.Width, size.Height, Flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN | extra);
+        Handle =
+            SDL_CreateWindow("Gloomkin", size.Width, size.Height, Flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN | extra);
 
     void Show()
     {

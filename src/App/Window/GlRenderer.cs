@@ -10,7 +10,8 @@ sealed unsafe class GlRenderer : IRenderer
 {
     const uint GlRendererName = 0x1F01, GlRgba8 = 0x8058;
 
-    static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "swrast", "software", "swiftshader", "gdi generic", "basic render"];
+    static readonly string[] SoftwareDrivers =
+        ["llvmpipe", "softpipe", "swrast", "software", "swiftshader", "gdi generic", "basic render"];
     static readonly string[] LinuxGpuDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
 
     readonly SDL_Window* window;
@@ -26,7 +27,9 @@ sealed unsafe class GlRenderer : IRenderer
         (this.skia, Name) = (skia, $"OpenGL ({driver})");
     }
 
-    /// <summary>False where there is plainly no GPU, which spares loading a software driver only to turn it down.</summary>
+    /// <summary>
+    /// False where there is plainly no GPU, which spares loading a software driver only to turn it down.
+    /// </summary>
     public static bool MayHaveHardware => !OperatingSystem.IsLinux() || LinuxGpuDevices.Any(Path.Exists);
 
     public string Name { get; }
@@ -69,8 +72,10 @@ sealed unsafe class GlRenderer : IRenderer
             surface?.Dispose();
             int stencilBits;
             SDL_GL_GetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, &stencilBits);
-            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, stencilBits, new GRGlFramebufferInfo(0, GlRgba8));
-            (surface, surfaceSize) = (SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), size);
+            using var target =
+                new GRBackendRenderTarget(size.Width, size.Height, 0, stencilBits, new GRGlFramebufferInfo(0, GlRgba8));
+            (surface, surfaceSize) =
+                (SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), size);
         }
         return surface?.Canvas;
     }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Gloomkin.App;
 
-/// <summary>Until disposed, keeps Xlib from ending the process, as it does when a broken OpenGL driver is tried.</summary>
+/// <summary>
+/// Until disposed, keeps Xlib from ending the process, as it does when a broken OpenGL driver is tried.
+/// </summary>
 sealed unsafe partial class IgnoredX11Errors : IDisposable
 {
     readonly nint previous = XSetErrorHandler((nint)(delegate* unmanaged<nint, nint, int>)&Ignore);

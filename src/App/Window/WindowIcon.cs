@@ -2,20 +2,27 @@ using SkiaSharp;
 
 namespace Gloomkin.App;
 
-/// <summary>The window's icon, painted away from the game's thread because the first SVG of a run is slow to read.</summary>
-static class WindowIcon
+/// <summary>
+/// The window's icon. It is painted on another thread from the moment that it is made, which also gets the slow first
+/// use of the SVG reader over with before the game's own pictures need it.
+/// </summary>
+sealed class WindowIcon
 {
+    public const string Name = "window_icon";
+
     const int Side = 128;
 
-    public static async Task Apply(GameWindow window)
+    readonly Task<SKBitmap> painting = Task.Run(Paint);
+
+    public async Task ShowOn(GameWindow window)
     {
-        var sprite = Sprite.Load("window_icon");
-        using var icon = await Task.Run(() => Paint(sprite));
+        using var icon = await painting;
         window.SetIcon(icon);
     }
 
-    static SKBitmap Paint(Sprite sprite)
+    static SKBitmap Paint()
     {
+        var sprite = new Sprite(SvgFile.At(Path.Combine(AppContext.BaseDirectory, "content", "art", $"{Name}.svg")));
         using var surface = SKSurface.Create(new SKImageInfo(Side, Side));
         sprite.Paint(surface.Canvas, new Vector2(Side));
         var icon = new SKBitmap(Side, Side, SKColorType.Bgra8888, SKAlphaType.Unpremul);

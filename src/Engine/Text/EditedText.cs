@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Gloomkin.Engine;
 
-/// <summary>One line of text with a caret and a selection, which never stop inside a letter, however it is encoded.</summary>
+/// <summary>
+/// One line of text with a caret and a selection, which never stop inside a letter, however it is encoded.
+/// </summary>
 sealed class EditedText
 {
     int anchor;
@@ -37,7 +39,9 @@ sealed class EditedText
         Insert("");
     }
 
-    /// <summary>Replaces the selection with as many whole letters as fit, leaving out line breaks and the like.</summary>
+    /// <summary>
+    /// Replaces the selection with as many whole letters as fit, leaving out line breaks and the like.
+    /// </summary>
     public void Insert(string typed)
     {
         var (before, after) = (Text[..SelectionStart], Text[SelectionEnd..]);

@@ -1,6 +1,8 @@
 namespace Gloomkin.Engine;
 
-/// <summary>A button that shows one of a few options, and opens a list of them all above the rest of the scene.</summary>
+/// <summary>
+/// A button that shows one of a few options, and opens a list of them all above the rest of the scene.
+/// </summary>
 public sealed class Dropdown : Button
 {
     const float Gap = 10;
@@ -77,7 +79,13 @@ public sealed class Dropdown : Button
             row.PointerEntered += () => Array.ForEach(rows, other => other.Background = other == row ? mark : null);
         var outside = new Button("Outside the list") { IsBack = true };
         outside.Clicked += Close;
-        opened = outside.Add(new Column("Options") { Background = list, Padding = Gap, BlocksInput = true, Children = rows });
+        opened = outside.Add(new Column("Options")
+        {
+            Background = list,
+            Padding = Gap,
+            BlocksInput = true,
+            Children = rows,
+        });
         Scenes.Current!.Add(outside);
         PlaceList(opened);
         Tween.OfPose(opened, Pose.Rest.Moved(0, -Gap).Faded(), Pose.Rest, 0.12f).Play();

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Gloomkin.Engine;
 
-/// <summary>Dims what lies beneath it and stops the pointer, except at the targets of its <see cref="Highlight"/>s.</summary>
+/// <summary>
+/// Dims what lies beneath it and stops the pointer, except at the targets of its <see cref="Highlight"/>s.
+/// </summary>
 public sealed class FadeImage : Node
 {
     const float Margin = 14, CornerRadius = 28, RimWidth = 6;

@@ -1,6 +1,8 @@
 namespace Gloomkin.Engine;
 
-/// <summary>A value from 0 to 1, set by pressing or dragging along a track. Its thumb is as high as the slider.</summary>
+/// <summary>
+/// A value from 0 to 1, set by pressing or dragging along a track. Its thumb is as high as the slider.
+/// </summary>
 public sealed class Slider : Node
 {
     readonly Image fill;

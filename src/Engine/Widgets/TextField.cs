@@ -1,6 +1,8 @@
 namespace Gloomkin.Engine;
 
-/// <summary>One line that the player types. It is always drawn literally, and scrolls sideways to follow the caret.</summary>
+/// <summary>
+/// One line that the player types. It is always drawn literally, and scrolls sideways to follow the caret.
+/// </summary>
 public sealed class TextField : Node, IKeyboardTarget
 {
     const float Inset = 24, CaretWidth = 4, BlinkSeconds = 1.06f;

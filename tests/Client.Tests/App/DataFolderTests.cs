@@ -12,10 +12,12 @@ public sealed class DataFolderTests : IDisposable
     public void One_copy_has_the_folder_at_a_time_and_an_unwritable_one_is_refused()
     {
         using (DataFolder.Open(temp.PathOf("game")))
-            Assert.Contains("Another copy", Assert.Throws<StartException>(() => DataFolder.Open(temp.PathOf("game"))).Message);
+            Assert.Contains(
+                "Another copy", Assert.Throws<StartException>(() => DataFolder.Open(temp.PathOf("game"))).Message);
         DataFolder.Open(temp.PathOf("game")).Dispose();
 
-        Assert.Contains("Cannot write", Assert.Throws<StartException>(() => DataFolder.Open(temp.Write("a file", ""))).Message);
+        Assert.Contains(
+            "Cannot write", Assert.Throws<StartException>(() => DataFolder.Open(temp.Write("a file", ""))).Message);
     }
 
     [Fact]

@@ -7,10 +7,18 @@ public class LaunchOptionsTests
     [Fact]
     public void Every_option_is_read()
     {
-        var options = LaunchOptions.Parse("--size 720x1280 --renderer gl --data-dir here --server https://a.org/g/ --api-key k".Split(' '), "other");
+        var options = LaunchOptions.Parse(
+            "--size 720x1280 --renderer gl --data-dir here --server https://a.org/g/ --api-key k".Split(' '), "other");
 
         Assert.Equal(
-            new LaunchOptions { Size = (720, 1280), Renderer = RendererChoice.Gl, DataFolder = "here", Server = "https://a.org/g", ApiKey = "k" },
+            new LaunchOptions
+            {
+                Size = (720, 1280),
+                Renderer = RendererChoice.Gl,
+                DataFolder = "here",
+                Server = "https://a.org/g",
+                ApiKey = "k",
+            },
             options);
     }
 

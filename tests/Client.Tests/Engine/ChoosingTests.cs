@@ -28,7 +28,14 @@ public class ChoosingTests : EngineTest
         var chosen = new List<int>();
         dropdown.Changed += chosen.Add;
 
-        Action[] endings = [() => Host.Press("Three"), () => Host.Press("Three"), () => Host.Click(new(5)), () => Host.PressKey(Key.Back), () => dropdown.Active = false];
+        Action[] endings =
+        [
+            () => Host.Press("Three"),
+            () => Host.Press("Three"),
+            () => Host.Click(new(5)),
+            () => Host.PressKey(Key.Back),
+            () => dropdown.Active = false,
+        ];
         foreach (var end in endings)
         {
             Host.Press(dropdown);

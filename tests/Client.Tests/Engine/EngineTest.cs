@@ -15,7 +15,8 @@ public abstract class EngineTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static Place Box(float x, float y, float width, float height) => Place.At(Anchor.TopLeft, x, y, width, height);
+    protected static Place Box(float x, float y, float width, float height) =>
+        Place.At(Anchor.TopLeft, x, y, width, height);
 
     protected T Show<T>(T node) where T : Node => Host.Load(canvas => canvas.Add(node));
 

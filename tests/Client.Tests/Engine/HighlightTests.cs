@@ -17,7 +17,8 @@ public class HighlightTests : EngineTest
         Host.Wait(0.5f);
         target.Position = new(600, 100);
         Assert.True(Host.CanPress(target));
-        Assert.Equal([Color.Black, Color.White, fade.RimColor], [PixelAt(200, 150), PixelAt(595, 150), PixelAt(583, 150)]);
+        Assert.Equal(
+            [Color.Black, Color.White, fade.RimColor], [PixelAt(200, 150), PixelAt(595, 150), PixelAt(583, 150)]);
         Assert.Same(fade, Input.HitTest(new(595, 150)));
 
         highlight.Detach();
@@ -29,7 +30,8 @@ public class HighlightTests : EngineTest
     public void A_target_in_a_list_is_kept_in_view_and_its_hole_ends_where_the_list_does()
     {
         var target = new Button { Place = Box(0, 1000, 900, 100) };
-        var area = new ScrollArea(new Node { Place = Place.Top(3000), Children = [target] }) { Place = Box(0, 0, 600, 400) };
+        var area =
+            new ScrollArea(new Node { Place = Place.Top(3000), Children = [target] }) { Place = Box(0, 0, 600, 400) };
         Show(new Node { Children = [new Veil(Color.White), area, fade] });
         target.Attach(new Highlight(fade));
         Host.Wait(0.5f);

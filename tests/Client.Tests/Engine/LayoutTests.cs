@@ -19,7 +19,9 @@ public class LayoutTests : EngineTest
     {
         Node[] cells = [new() { Place = Place.Sized(100, 40) }, new(), new() { Flex = 3 }];
         Show(new Row { Place = Box(0, 0, 540, 100), Padding = 10, Spacing = 10, Children = cells });
-        Assert.Equal([new(10, 30, 100, 40), new(120, 10, 100, 80), new(230, 10, 300, 80)], cells.Select(cell => cell.ScreenRect));
+        Assert.Equal(
+            [new(10, 30, 100, 40), new(120, 10, 100, 80), new(230, 10, 300, 80)],
+            cells.Select(cell => cell.ScreenRect));
 
         cells[1].Active = false;
         Assert.Equal(new Rect(120, 10, 410, 80), cells[2].ScreenRect);
@@ -28,7 +30,8 @@ public class LayoutTests : EngineTest
     [Fact]
     public void A_column_grows_with_a_grid_that_wraps_and_with_a_text_that_changes()
     {
-        var grid = new Grid(new(100, 50)) { Place = Place.Top(Place.Auto), Spacing = 10, Children = [new(), new(), new()] };
+        var grid =
+            new Grid(new(100, 50)) { Place = Place.Top(Place.Auto), Spacing = 10, Children = [new(), new(), new()] };
         var label = new Label(Plain) { Place = Place.Top(Place.Auto), Text = "One" };
         var column = Show(new Column { Place = Box(0, 0, 210, Place.Auto), Children = [grid, label] });
         Assert.Equal(new Rect(0, 60, 100, 50), grid.Children[2].ScreenRect);

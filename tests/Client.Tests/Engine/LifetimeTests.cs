@@ -17,7 +17,8 @@ public class LifetimeTests : EngineTest
         });
         Scenes.Current!.Destroy();
 
-        Assert.Equal("create a, create b, enable a, start a, start b, update a, destroy b, destroy a", string.Join(", ", heard));
+        Assert.Equal(
+            "create a, create b, enable a, start a, start b, update a, destroy b, destroy a", string.Join(", ", heard));
     }
 
     [Fact]

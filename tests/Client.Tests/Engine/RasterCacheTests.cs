@@ -9,9 +9,11 @@ public class RasterCacheTests : EngineTest
     [Fact]
     public void Equal_drawings_are_painted_once_however_they_are_posed_and_again_when_a_resize_settles()
     {
-        var nodes = Enumerable.Range(0, 2).Select(_ => new Image(new Counted(painted)) { Place = Place.Sized(100, 100) }).ToArray();
+        var nodes = new Image[] { new(new Counted(painted)), new(new Counted(painted)) };
+        nodes[0].Place = nodes[1].Place = Place.Sized(100, 100);
         Show(new Node { Children = nodes });
-        DrawFrames(10, frame => nodes[0].Pose = Pose.Rest.Moved(frame, 0).Scaled(1 + frame / 10f).Turned(frame).Faded(0.5f));
+        DrawFrames(
+            10, frame => nodes[0].Pose = Pose.Rest.Moved(frame, 0).Scaled(1 + frame / 10f).Turned(frame).Faded(0.5f));
         DrawFrames(10, frame => nodes[1].Place = Place.Sized(101 + frame, 100));
         DrawFrames(10, _ => { });
 

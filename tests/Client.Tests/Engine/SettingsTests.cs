@@ -18,7 +18,8 @@ public sealed class SettingsTests : IDisposable
         killed.Wait(0.6f);
 
         using var next = Start();
-        Assert.Equal((3, 0.25f, 1f), (Settings.GetInt("count"), Settings.GetFloat("volume"), Settings.GetFloat("full")));
+        Assert.Equal(
+            (3, 0.25f, 1f), (Settings.GetInt("count"), Settings.GetFloat("volume"), Settings.GetFloat("full")));
         Assert.Equal(("Iñigo", -1), (Settings.GetString("name"), Settings.GetInt("name", -1)));
     }
 
@@ -49,9 +50,13 @@ public sealed class SettingsTests : IDisposable
 
         using (var host = Start("es"))
         {
-            var label = host.Load(canvas => canvas.Add(new Label(new(Font.Body, 30, Color.White)) { Localized = new("UI", "level", 4) }));
+            var label = host.Load(canvas => canvas.Add(new Label(new(Font.Body, 30, Color.White))
+            {
+                Localized = new("UI", "level", 4),
+            }));
             host.ExpectErrors("'absent'");
-            Assert.Equal(["Nivel 4", "Rare", "absent"], [label.Text, Strings.Get("UI", "rare"), Strings.Get("UI", "absent")]);
+            Assert.Equal(
+                ["Nivel 4", "Rare", "absent"], [label.Text, Strings.Get("UI", "rare"), Strings.Get("UI", "absent")]);
             Locales.Selected = Locales.Available[0];
             Assert.Equal("Level 4", label.Text);
         }

@@ -5,7 +5,7 @@ public class ViewTests : EngineTest
     [Theory]
     [InlineData(WhenHidden.StaysActive, true)]
     [InlineData(WhenHidden.Deactivates, false)]
-    public void A_view_takes_no_presses_once_it_starts_hiding_and_stays_findable_only_if_it_says_so(WhenHidden mode, bool found)
+    public void A_hiding_view_takes_no_presses_and_stays_findable_only_if_it_says_so(WhenHidden mode, bool found)
     {
         var view = Show(new View("View", mode) { Children = [new Button("Inside")] });
         var seen = new List<Visibility>();
@@ -36,6 +36,7 @@ public class ViewTests : EngineTest
         Assert.Equal([Visibility.Visible, Visibility.Hidden], views.Select(view => view.Visibility));
         Assert.Equal(Pose.Rest, views[0].Pose);
 
-        static View Tab(string name) => new(name, WhenHidden.Deactivates) { ShownBy = new("Tabs", name), HiddenByRivals = true };
+        static View Tab(string name) =>
+            new(name, WhenHidden.Deactivates) { ShownBy = new("Tabs", name), HiddenByRivals = true };
     }
 }

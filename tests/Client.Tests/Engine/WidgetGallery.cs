@@ -7,7 +7,8 @@ static class WidgetGallery
 {
     static readonly Color Ink = Color.Hex(0x1B1226), Paper = Color.Hex(0xF6E7C8), Lamp = Color.Hex(0xFFC857);
     static readonly Plate Dark = new(Color.Hex(0x35285A)), Light = new(Paper), Gold = new(Lamp);
-    static readonly TextStyle Heading = new(Font.Heading, 56, Paper) { Outline = 0.09f, OutlineColor = Ink, Uppercase = true };
+    static readonly TextStyle Heading =
+        new(Font.Heading, 56, Paper) { Outline = 0.09f, OutlineColor = Ink, Uppercase = true };
     static readonly TextStyle Written = new(Font.Body, 38, Ink);
 
     public static Node Build(Canvas canvas)
@@ -26,7 +27,12 @@ static class WidgetGallery
         new Label(Heading) { Text = "Controls ∞ ¿Qué?", Place = Place.Top(80) },
         new Row { Place = Place.Top(100), Spacing = 20, Children = [Pressable("Dim"), Pressable("Off", on: false)] },
         new Slider(new Plate(Ink), Gold, Light, 26, "Slider") { Place = Place.Top(64), Value = 0.6f },
-        new Dropdown(Written, Light, Gold, "Dropdown") { Place = Place.Top(90), Background = Light, Options = ["English", "Español"] },
+        new Dropdown(Written, Light, Gold, "Dropdown")
+        {
+            Place = Place.Top(90),
+            Background = Light,
+            Options = ["English", "Español"],
+        },
         new TextField(Written, "Field") { Place = Place.Top(90), Background = Light, Text = "Iñigo <size=200%>" },
         new TextField(Written) { Place = Place.Top(90), Background = Light, Placeholder = { Text = "Your name" } });
 
@@ -41,22 +47,30 @@ static class WidgetGallery
             new Label(Written with { Color = Paper, Wraps = true })
             {
                 AllowsMarkup = true,
-                Text = "Words wrap, change <color=#FFC857>colour</color> and <size=140%>size</size>, and shrink until they all fit.",
+                Text = "Words wrap, change <color=#FFC857>colour</color> and <size=140%>size</size>, and shrink.",
                 Place = Place.Top(110),
             },
             new Row
             {
                 Place = Place.Top(150),
-                Children = [new Image(icon), new Image(icon) { Grey = 1 }, new Image(icon) { Color = Color.Red }, new Image(icon) { FillAmount = 0.5f }],
+                Children =
+                [
+                    new Image(icon),
+                    new Image(icon) { Grey = 1 },
+                    new Image(icon) { Color = Color.Red },
+                    new Image(icon) { FillAmount = 0.5f },
+                ],
             },
             new Node { Children = [area, new ScrollBar(area, new Plate(Ink), Gold) { Place = Place.Right(22) }] });
     }
 
-    static Column Panel(params Node[] children) => new() { Background = Dark, Padding = 40, Spacing = 30, Children = children };
+    static Column Panel(params Node[] children) =>
+        new() { Background = Dark, Padding = 40, Spacing = 30, Children = children };
 
     static Button Pressable(string name, bool on = true)
     {
-        var button = new Button(name) { Background = Gold, Interactable = on, Children = [new Label(Heading) { Text = name }] };
+        var button =
+            new Button(name) { Background = Gold, Interactable = on, Children = [new Label(Heading) { Text = name }] };
         button.StateChanged += state => button.Background = state switch
         {
             ButtonState.Hovered => Light,
