@@ -31,10 +31,8 @@ public class TextTests : EngineTest
     [InlineData(true, 200, false)]
     public void A_text_shrinks_or_wraps_to_fit_and_says_when_it_cannot(bool wraps, float width, bool overflows)
     {
-        var label = Show(new Label(Plain with
-        {
-            Wraps = wraps,
-        }) { Text = "Where were you last night?", Place = Box(0, 0, width, 90) });
+        var label = Show(new Label(Plain with { Wraps = wraps }) { Place = Box(0, 0, width, 90) });
+        label.Text = "Where were you last night?";
 
         Assert.Equal(overflows, label.Overflows);
     }
