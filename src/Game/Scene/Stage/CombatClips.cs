@@ -51,14 +51,20 @@ static class CombatClips
         };
     }
 
-    /// <summary>A human totters, sags at the knees and drops out of the picture.</summary>
-    public static AnimationClip Faint() => Beaten("faint", 1.5f, Keys(
-        (0.16f, Rest.Moved(-34, 0)),
-        (0.34f, Rest.Moved(30, 0)),
-        (0.5f, Rest.Moved(-18, 0).Scaled(0.96f, 1.05f)),
-        (0.66f, Rest.Scaled(1.1f, 0.82f)),
-        (0.76f, Rest.Moved(0, -24).Scaled(0.97f, 1)),
-        (1, Rest.Moved(0, 520).Faded())));
+    /// <summary>A human totters, keels over, bounces once and is dragged away by the heels.</summary>
+    public static AnimationClip Faint()
+    {
+        var flat = Rest.Moved(330, -120).Turned(-86);
+        return Beaten("faint", 1.8f, Keys(
+            (0.12f, Rest.Moved(-30, 0)),
+            (0.27f, Rest.Moved(26, 0).Scaled(0.96f, 1.04f)),
+            (0.35f, Rest.Scaled(1.06f, 0.92f)),
+            (0.5f, flat),
+            (0.57f, flat.Moved(0, -36).Turned(6)),
+            (0.64f, flat),
+            (0.76f, flat),
+            (1, flat.Moved(2000, 0))));
+    }
 
     /// <summary>A monster shudders, is wrung thin and whirls away to nothing.</summary>
     public static AnimationClip Banish()
@@ -75,7 +81,7 @@ static class CombatClips
     static AnimationClip Beaten(string name, float length, Track figure) => new(name, length)
     {
         ["figure"] = figure,
-        ["shadow"] = Keys((0.5f, Rest), (0.85f, Rest.Scaled(0.4f).Faded()), (1, Rest.Faded())),
+        ["shadow"] = Keys((0.4f, Rest), (0.75f, Rest.Scaled(0.4f).Faded()), (1, Rest.Faded())),
         ["head"] = t => Rest.Turned(11 * Wave(t, 2.5f)),
         ["arm-right"] = t => Rest.Turned(-16 * Swell(t, 2)),
         ["eyes"] = _ => ShownIf(false),

@@ -6,7 +6,7 @@ public static class Hands
     /// <summary>In portrait they rise from behind the item dock.</summary>
     const float DockTop = 460;
 
-    const float HeldItemSize = 250;
+    const float HeldItemSize = 290;
 
     /// <summary>The origin is the point of the drawing that lies on the edge that they rise from.</summary>
     static readonly Rig Rig = new(Origin: new(450, 420), SvgFile.Overflow, new Dictionary<string, string>
@@ -29,7 +29,7 @@ public static class Hands
         var grip = file.Point("hand-item", "grip") ?? throw new InvalidDataException($"{file.Path} has no grip.");
         var heldItem = puppet["hand-item"].Add(new Image(name: "Held item")
         {
-            Place = Place.Around(Anchor.TopLeft, grip.X, grip.Y, HeldItemSize, HeldItemSize),
+            Place = Place.Around(Anchor.TopLeft, grip.X, grip.Y - 40, HeldItemSize, HeldItemSize),
         });
 
         var reach = Theme.Pick(-110, -200);

@@ -1,0 +1,101 @@
+using System.Xml.Linq;
+using SkiaSharp;
+using static Gloomkin.Tests.ShippedJson;
+
+namespace Gloomkin.Tests;
+
+public class ArtContentTests
+{
+    static readonly string Art = Path.Combine(Root, "art");
+
+    static readonly string[] ItemFiles = ["investigation", "attack", "defense"];
+
+    static IEnumerable<string> Items => ItemFiles.SelectMany(kind => Names($"catalogue/items/{kind}.json"));
+
+    [Fact]
+    public void Everything_in_the_catalogue_has_its_picture()
+    {
+        using var host = new SteppedHost();
+        static IEnumerable<string> Missing<T>(ResourcesDB<T> table, IEnumerable<string> ids) where T : Element =>
+            ids.Except(table.Elements.Select(row => row.ID)).Select(id => $"{id} is not in its {table.GetType().Name}");
+
+        AssertNoFaults(
+        [
+            .. Missing(ResourcesLocator.SuspectsIconsDB, AllSuspects().Select(suspect => suspect.Text("id"))),
+            .. Missing(ResourcesLocator.CombatItemsIcons, Items),
+            .. Missing(ResourcesLocator.CharactersIcons, Names("catalogue/characters.json")),
+            .. Missing(ResourcesLocator.CharacterHandsPrefabDB, Names("catalogue/characters.json")),
+            .. Missing(ResourcesLocator.CurrencyIcons, Names("catalogue/currencies.json")),
+            .. Missing(ResourcesLocator.ScenariesPreview, Names("catalogue/sceneries.json")),
+            .. Missing(ResourcesLocator.AchievementIcons, Names("catalogue/achievements.json")),
+            .. Missing(ResourcesLocator.LootboxesIcons, Names("catalogue/boxes.json")),
+            .. Missing(ResourcesLocator.MonsterManualDB, Categories.CategoryNames),
+            .. Missing(ResourcesLocator.GeneralIcons, ["icon_map", "diary", "gift"]),
+            .. Missing(ResourcesLocator.ParcticlesDB, Items),
+            .. Missing(
+                ResourcesLocator.ParcticlesDB,
+                ["fallback", "smoke_bomb_01", "shield_broken", "reward", "loot_box_click", "loot_box_second_particle"]),
+        ]);
+    }
+
+    [Theory]
+    [InlineData(
+        "suspects",
+        "shadow back leg-left leg-right body arm-left arm-right head eyes eyes-closed mouth mouth-open",
+        "leg-left leg-right arm-left arm-right head",
+        "eyes-closed mouth-open")]
+    [InlineData(
+        "hands",
+        "hand-left hand-right hand-magnifier hand-fist hand-item",
+        "hand-left hand-right hand-magnifier hand-fist hand-item",
+        "hand-magnifier hand-fist hand-item")]
+    public void Puppets_have_their_groups_in_order_with_pivots(string folder, string groups, string pivoted, string hidden) =>
+        AssertNoFaults(
+            from path in Drawings(folder)
+            let file = SvgFile.At(path)
+            where !file.Groups.SequenceEqual(groups.Split())
+                || pivoted.Split().Any(group => file.Point(group, "pivot") is null)
+                || !file.Groups.Where(file.IsHidden).SequenceEqual(hidden.Split())
+            select path);
+
+    [Fact]
+    public void Every_drawing_is_plain_vectors_and_paints_something()
+    {
+        using var bitmap = new SKBitmap(32, 32);
+        using var canvas = new SKCanvas(bitmap);
+        bool IsBlank(string path)
+        {
+            canvas.Clear();
+            new Sprite(SvgFile.At(path)).Paint(canvas, new(32));
+            return !bitmap.GetPixelSpan().ContainsAnyExcept((byte)0);
+        }
+
+        AssertNoFaults(
+        [
+            .. from path in Drawings()
+               from element in XElement.Load(path).Descendants()
+               where element.Name.LocalName is "filter" or "text" or "image"
+               select $"{path} has a <{element.Name.LocalName}>",
+            .. Drawings().Where(IsBlank).Select(path => $"{path} is blank"),
+        ]);
+    }
+
+    [Fact]
+    public void Effects_have_one_row_each_use_pictures_that_exist_and_end_before_they_are_cleared()
+    {
+        using var host = new SteppedHost();
+        var rows = ResourcesLocator.ParcticlesDB.Elements;
+
+        Assert.Distinct(rows.Select(row => row.ID));
+        AssertNoFaults(
+            from row in rows
+            let lifetime = row.Template().StartLifetime
+            from emitter in row.Effect.Emitters
+            where !File.Exists(Sprite.Load(emitter.Art).File.Path)
+                || emitter.Born[1] + emitter.Life[1] > row.Effect.Duration + lifetime
+            select $"{row.ID}: {emitter.Art}");
+    }
+
+    static string[] Drawings(string folder = "") =>
+        Directory.GetFiles(Path.Combine(Art, folder), "*.svg", SearchOption.AllDirectories);
+}
