@@ -14,7 +14,7 @@ readonly struct Particle
     {
         this.emitter = emitter;
         var share = emitter.Count > 1 ? index / (emitter.Count - 1f) : 0;
-        var outwards = index * GoldenAngle;
+        var outwards = (index + emitter.Count) * GoldenAngle;
         var heading = emitter.Heading is [var from, var to]
             ? float.DegreesToRadians(float.Lerp(from, to, (outwards / MathF.Tau + 0.5f) % 1))
             : outwards;

@@ -54,7 +54,7 @@ public class ArtContentTests
             from path in Drawings(folder)
             let file = SvgFile.At(path)
             where !file.Groups.SequenceEqual(groups.Split())
-                || pivoted.Split().Any(group => file.Point(group, "pivot") is null)
+                || pivoted.Split().Any(part => file.Point(part, "pivot") is null)
                 || !file.Groups.Where(file.IsHidden).SequenceEqual(hidden.Split())
             select path);
 

@@ -47,6 +47,25 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
+    public void A_body_whose_parts_are_painted_in_the_background_appears_whole_or_not_at_all()
+    {
+        Display.Size = new(960, 540);
+        var stage = Load();
+        using var frame = host.Frame();
+        using var canvas = new SKCanvas(frame);
+        var empty = frame.Bytes;
+        Stand(stage, "vampire_organist_01");
+
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            host.Runtime.Draw(canvas);
+            return !frame.GetPixelSpan().SequenceEqual(empty);
+        }, TimeSpan.FromMinutes(1)));
+
+        Assert.True(frame.Pixels.SequenceEqual(Pixels()));
+    }
+
+    [Fact]
     public void The_smoke_hides_the_swap_of_bodies_and_is_then_cleared_away()
     {
         var stage = Load();

@@ -25,12 +25,17 @@ static class HandClips
         (0.43f, Rest.Moved(reach, -290).Turned(-13)),
         (0.58f, Rest.Moved(reach, -260).Turned(-12))));
 
-    public static AnimationClip Brandish(float reach) => Use("hands_item", 1.1f, "hand-item", Keys(
-        (0.16f, Rest.Moved(20, -190).Turned(4)),
-        (0.28f, Rest.Moved(reach * 0.4f, -250).Turned(-12)),
-        (0.42f, Rest.Moved(reach * 0.2f, -210).Turned(-3)),
-        (0.54f, Rest.Moved(reach * 0.4f, -245).Turned(-11)),
-        (0.72f, Rest.Moved(reach * 0.3f, -220).Turned(-6))));
+    /// <summary>The item is shaken beside the suspect, where it shows up against the night.</summary>
+    public static AnimationClip Brandish(float reach)
+    {
+        var raised = Rest.Moved(reach + 190, -250);
+        return Use("hands_item", 1.1f, "hand-item", Keys(
+            (0.16f, raised.Moved(20, 60).Turned(5)),
+            (0.28f, raised.Turned(-8)),
+            (0.42f, raised.Moved(10, 40)),
+            (0.54f, raised.Turned(-7)),
+            (0.72f, raised.Moved(0, 30).Turned(-2))));
+    }
 
     /// <summary>The open hand dips out of sight as the posed one comes up, and returns as that one leaves.</summary>
     static AnimationClip Use(string name, float length, string hand, Track action)
