@@ -2,7 +2,9 @@ using Gloomkin.Scene;
 
 namespace Gloomkin.Tools;
 
-/// <summary>Sheets for judging the art side by side: the cast, the icons, and a strip for each clip and effect.</summary>
+/// <summary>
+/// Sheets for judging the art side by side: the cast, the icons, and a strip for each clip and effect.
+/// </summary>
 static class ContactSheets
 {
     static readonly string[] IconFolders =
@@ -20,7 +22,8 @@ static class ContactSheets
     }
 
     static void WriteGrid(
-        SteppedHost host, string path, IReadOnlyList<IconElement> pictures, Vector2 size, int columns, Color tint, Color ground)
+        SteppedHost host, string path, IReadOnlyList<IconElement> pictures,
+        Vector2 size, int columns, Color tint, Color ground)
     {
         const float CaptionHeight = 30;
         var cell = size + new Vector2(0, CaptionHeight);

@@ -27,12 +27,14 @@ sealed class Strips(SteppedHost host, string folder)
         HandsSheet("punch", hands => hands.PlayeAttackGenericAnimation());
         HandsSheet("item", hands => hands.PlayeGeneralItemAnimation(item));
 
-        foreach (var (page, effects) in ResourcesLocator.ParcticlesDB.Elements.DistinctBy(row => row.Effect).Chunk(9).Index())
+        var pages = ResourcesLocator.ParcticlesDB.Elements.DistinctBy(row => row.Effect).Chunk(9);
+        foreach (var (page, effects) in pages.Index())
         {
             Sheet($"effects-{page + 1}", effects, (stage, row) =>
             {
                 Stand(stage, oneOfEachType[0]);
-                var effect = ParticleSpawner.SpawnParticle(row.Template, row.ID == "smoke_bomb_01" ? new(0, -1) : default);
+                var position = new Vector2(0, row.ID == "smoke_bomb_01" ? -1 : 0);
+                var effect = ParticleSpawner.SpawnParticle(row.Template, position);
                 effect.Scale = new(row.Effect.Units / CanvasUnits);
                 return row.Effect.Emitters.Max(emitter => emitter.Born[1] + emitter.Life[1]);
             });

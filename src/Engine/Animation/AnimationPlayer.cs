@@ -1,6 +1,8 @@
 namespace Gloomkin.Engine;
 
-/// <summary>Plays one clip at a time on a puppet, on game time. A clip that does not loop holds its last pose.</summary>
+/// <summary>
+/// Plays one clip at a time on a puppet, on game time. A clip that does not loop holds its last pose.
+/// </summary>
 public sealed class AnimationPlayer(Puppet puppet) : Component
 {
     readonly Pose[] fadeFrom = new Pose[puppet.Parts.Count];

@@ -5,7 +5,9 @@ public sealed class AnimationState
 {
     internal AnimationState(AnimationClip clip) => Clip = clip;
 
-    /// <summary>Raised once, when the clip first reaches its end; never if it is stopped or replaced before that.</summary>
+    /// <summary>
+    /// Raised once, when the clip first reaches its end; never if it is stopped or replaced before that.
+    /// </summary>
     public event Action? Ended;
 
     public AnimationClip Clip { get; }

@@ -1,6 +1,8 @@
 namespace Gloomkin.Engine;
 
-/// <summary>Particles that share one picture. A pair of numbers is a range, from which each particle draws its own.</summary>
+/// <summary>
+/// Particles that share one picture. A pair of numbers is a range, from which each particle draws its own.
+/// </summary>
 public sealed record Emitter
 {
     /// <summary>The picture's path under content/art.</summary>
@@ -24,7 +26,9 @@ public sealed record Emitter
 
     public float[] Size { get; init; } = [64, 64];
 
-    /// <summary>The fan that they fly out in, in degrees clockwise from the right; by default away from the middle.</summary>
+    /// <summary>
+    /// The fan that they fly out in, in degrees clockwise from the right; by default away from the middle.
+    /// </summary>
     public float[]? Heading { get; init; }
 
     /// <summary>How far they fly, quickly at first.</summary>

@@ -28,7 +28,9 @@ readonly struct Particle
         phase = Dice.Cosmetic(0, MathF.Tau);
     }
 
-    /// <summary>Where its picture's centre is and how it is turned and scaled; false before its birth and after its end.</summary>
+    /// <summary>
+    /// Where its picture's centre is and how it is turned and scaled; false before its birth and after its end.
+    /// </summary>
     public bool IsAlive(float time, out Matrix3x2 placement, out float opacity)
     {
         var t = (time - born) / life;

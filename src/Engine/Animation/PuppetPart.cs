@@ -1,6 +1,8 @@
 namespace Gloomkin.Engine;
 
-/// <summary>One piece of a <see cref="Puppet"/>. It is as large as the whole drawing and turns about its own pivot.</summary>
+/// <summary>
+/// One piece of a <see cref="Puppet"/>. It is as large as the whole drawing and turns about its own pivot.
+/// </summary>
 public sealed class PuppetPart : Node
 {
     readonly Stamp stamp = new();
@@ -17,7 +19,8 @@ public sealed class PuppetPart : Node
     /// <summary>None for a joint.</summary>
     internal Sprite? Sprite { get; }
 
-    internal bool Prepare(Painter painter) => Sprite is null || stamp.Prepare(painter, Sprite, Sprite.Size, Color.White, 0);
+    internal bool Prepare(Painter painter) =>
+        Sprite is null || stamp.Prepare(painter, Sprite, Sprite.Size, Color.White, 0);
 
     protected override void Paint(Painter painter)
     {

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
+using static System.FormattableString;
 
 namespace Gloomkin.Engine;
 
@@ -60,7 +61,7 @@ public sealed class SvgFile
         root.SetAttributeValue("width", box.Size.X);
         root.SetAttributeValue("height", box.Size.Y);
         if (only is not null)
-            root.SetAttributeValue("viewBox", FormattableString.Invariant($"{box.Min.X} {box.Min.Y} {box.Size.X} {box.Size.Y}"));
+            root.SetAttributeValue("viewBox", Invariant($"{box.Min.X} {box.Min.Y} {box.Size.X} {box.Size.Y}"));
 
         // The other groups are hidden rather than removed, because groups borrow each other's shapes.
         foreach (var group in TopGroups(root).Where(_ => only is not null))
@@ -90,7 +91,8 @@ public sealed class SvgFile
             return new(new(box[2], box[3]), Ids(TopGroups(root)), Ids(hidden), points.ToDictionary());
         }
 
-        static List<string> Ids(IEnumerable<XElement> groups) => [.. groups.Select(top => (string)top.Attribute("id")!)];
+        static List<string> Ids(IEnumerable<XElement> groups) =>
+            [.. groups.Select(top => (string)top.Attribute("id")!)];
 
         static float[] Numbers(string text) =>
             [.. text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(n => float.Parse(n, CultureInfo.InvariantCulture))];

@@ -25,7 +25,7 @@ public class ArtContentTests
             .. Missing(ResourcesLocator.CombatItemsIcons, Items),
             .. Missing(ResourcesLocator.CharactersIcons, Names("catalogue/characters.json")),
             .. Missing(ResourcesLocator.CharacterHandsPrefabDB, Names("catalogue/characters.json")),
-            .. Missing(ResourcesLocator.CurrencyIcons, Names("catalogue/currencies.json")),
+            .. Missing(ResourcesLocator.CurrencyIcons, Records("catalogue/currencies.json").Select(n => $"{n}")),
             .. Missing(ResourcesLocator.ScenariesPreview, Names("catalogue/sceneries.json")),
             .. Missing(ResourcesLocator.AchievementIcons, Names("catalogue/achievements.json")),
             .. Missing(ResourcesLocator.LootboxesIcons, Names("catalogue/boxes.json")),
@@ -49,7 +49,8 @@ public class ArtContentTests
         "hand-left hand-right hand-magnifier hand-fist hand-item",
         "hand-left hand-right hand-magnifier hand-fist hand-item",
         "hand-magnifier hand-fist hand-item")]
-    public void Puppets_have_their_groups_in_order_with_pivots(string folder, string groups, string pivoted, string hidden) =>
+    public void Puppets_have_their_groups_in_order_with_pivots(
+        string folder, string groups, string pivoted, string hidden) =>
         AssertNoFaults(
             from path in Drawings(folder)
             let file = SvgFile.At(path)

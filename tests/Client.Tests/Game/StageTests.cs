@@ -16,7 +16,8 @@ public sealed class StageTests : IDisposable
     [InlineData(720, 1280, 720, 1280)]
     [InlineData(720, 1280, 400, 1200)]
     [InlineData(720, 1280, 900, 900)]
-    public void The_backdrop_covers_a_resized_window_with_its_light_under_the_suspect(int width, int height, int newWidth, int newHeight)
+    public void The_backdrop_covers_a_resized_window_with_its_light_under_the_suspect(
+        int width, int height, int newWidth, int newHeight)
     {
         Display.Size = new(width, height);
         var stage = Load();
@@ -35,7 +36,8 @@ public sealed class StageTests : IDisposable
     {
         var stage = Load();
         var empty = Pixels();
-        var (outside, human, monster) = (Stand(stage, "demon_chef_01"), Stand(stage, "human_baker_01"), Stand(stage, "ghost_crier_01"));
+        var outside = Stand(stage, "demon_chef_01");
+        var (human, monster) = (Stand(stage, "human_baker_01"), Stand(stage, "ghost_crier_01"));
         outside.Node.Position = new(stage.Camera.ViewportToWorld(Anchor.Left).X - 1, 0);
         Assert.NotEqual(empty, Pixels());
 
@@ -113,9 +115,11 @@ public sealed class StageTests : IDisposable
     {
         var animator = Stand(Load(), "ghost_crier_01").Animator;
 
-        Assert.All(["idle", "talk", "attack", "damage"], word => Assert.Single(animator.Clips.Keys, name => name.Contains(word)));
+        Assert.All(["idle", "talk", "attack", "damage"],
+            word => Assert.Single(animator.Clips.Keys, name => name.Contains(word)));
         Assert.Equal(animator.Clips["attack"].Length, SecondsOf(animator.TryPlayingAnimationAsync("attack")), 0.05f);
-        Assert.Equal("Animation jig not found", Assert.ThrowsAny<Exception>(() => animator.TryPlayingAnimation("jig")).Message);
+        var missing = Assert.ThrowsAny<Exception>(() => animator.TryPlayingAnimation("jig"));
+        Assert.Equal("Animation jig not found", missing.Message);
     }
 
     static SuspectBody Stand(StageScene stage, string id)

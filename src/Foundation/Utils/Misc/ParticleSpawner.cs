@@ -5,7 +5,8 @@ public sealed class ParticleSpawner : SceneSingleton<ParticleSpawner>
 {
     /// <param name="position">In the world.</param>
     /// <param name="rotation">In degrees.</param>
-    public static ParticleSystem SpawnParticle(Func<ParticleSystem>? template, Vector2 position = default, float rotation = 0)
+    public static ParticleSystem SpawnParticle(
+        Func<ParticleSystem>? template, Vector2 position = default, float rotation = 0)
     {
         if (template is null)
             throw new ArgumentNullException(nameof(template), "Particle prefab is null. Cannot spawn particle.");

@@ -10,5 +10,6 @@ public sealed class AudioElement(string id, AudioClip clip) : Element(id)
 public sealed class AudioDB(string folder) : ResourcesDB<AudioElement>(CreateElements(folder))
 {
     static IEnumerable<AudioElement> CreateElements(string folder) =>
-        ContentFiles.Names($"sounds/{folder}", ".wav").Select(id => new AudioElement(id, AudioClip.Load($"{folder}/{id}")));
+        ContentFiles.Names($"sounds/{folder}", ".wav")
+            .Select(id => new AudioElement(id, AudioClip.Load($"{folder}/{id}")));
 }

@@ -10,8 +10,11 @@ public sealed class ParticleElement(string id, ParticleEffect effect) : Element(
     public Func<ParticleSystem> Template => () => new ParticleSystem(effect, ID);
 }
 
-/// <summary>The effects of content/effects, each under its file's name and under the name of every item that it lists.</summary>
-public sealed class ParcticlesDB() : ResourcesDB<ParticleElement>(ContentFiles.Names("effects", ".json").SelectMany(Read))
+/// <summary>
+/// The effects of content/effects, each under its file's name and under the name of every item that it lists.
+/// </summary>
+public sealed class ParcticlesDB() : ResourcesDB<ParticleElement>(
+    ContentFiles.Names("effects", ".json").SelectMany(Read))
 {
     static IEnumerable<ParticleElement> Read(string name)
     {

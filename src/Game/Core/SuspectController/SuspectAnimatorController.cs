@@ -1,7 +1,8 @@
 namespace Gloomkin;
 
 /// <summary>Plays the clips of a suspect's body by name.</summary>
-public sealed class SuspectAnimatorController(AnimationPlayer player, IReadOnlyList<AnimationClip> animations) : Component
+public sealed class SuspectAnimatorController(AnimationPlayer player, IReadOnlyList<AnimationClip> animations)
+    : Component
 {
     const string ANIMATION_FOT_FOUND = "Animation {0} not found";
 
@@ -20,7 +21,9 @@ public sealed class SuspectAnimatorController(AnimationPlayer player, IReadOnlyL
     public AnimationState TryPlayingAnimation(string animationName, float transitionTime = 0) =>
         player.Play(Clip(animationName), transitionTime);
 
-    /// <summary>Completes at the clip's end. If the clip is interrupted it never does, so what was to follow is dropped.</summary>
+    /// <summary>
+    /// Completes at the clip's end. If the clip is interrupted it never does, so what was to follow is dropped.
+    /// </summary>
     public Task TryPlayingAnimationAsync(string animationName, float transitionTime = 0)
     {
         var ended = new TaskCompletionSource();

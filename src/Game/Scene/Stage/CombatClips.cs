@@ -23,27 +23,38 @@ static class CombatClips
             ["shadow"] = Keys((0.12f, Rest), (0.36f, lunge), (0.58f, lunge)),
             ["arm-left"] = Keys((0.22f, Rest.Turned(12)), (0.38f, Rest.Turned(-7))),
             ["arm-right"] = Keys((0.22f, Rest.Turned(-26)), (0.38f, Rest.Turned(16))),
-            ["head"] = Keys((0.2f, Rest.Moved(0, -6)), (0.38f, Rest.Moved(0, 24).Scaled(1.1f)), (0.6f, Rest.Moved(0, 16))),
+            ["head"] = Keys(
+                (0.2f, Rest.Moved(0, -6)), (0.38f, Rest.Moved(0, 24).Scaled(1.1f)), (0.6f, Rest.Moved(0, 16))),
             ["mouth"] = t => ShownIf(!Roars(t)),
             ["mouth-open"] = t => ShownIf(Roars(t)),
         };
     }
 
+    /// <summary>
+    /// The damage is dealt as the player's hand sets off, so the suspect cowers until the blow arrives.
+    /// </summary>
     public static AnimationClip Damage(Gait gait)
     {
+        const float Length = 0.9f, Hit = HandClips.Arrival / Length;
         var give = 0.07f + 1.5f * gait.Jelly;
         var knocked = Keys(
-            (0.12f, Rest.Moved(-46, -14 - gait.Hover).Scaled(1 + give, 1 - give)),
-            (0.4f, Rest.Moved(-24, -gait.Hover).Scaled(1 - give / 2, 1 + give / 2)));
-        static bool Winces(float t) => t < 0.75f;
+            (Hit, Rest.Moved(-8, 0)),
+            (Hit + 0.08f, Rest.Moved(-46, -14 - gait.Hover).Scaled(1 + give, 1 - give)),
+            (Hit + 0.28f, Rest.Moved(-24, -gait.Hover).Scaled(1 - give / 2, 1 + give / 2)));
+        float Rattle(float t) => (gait.Ticks ? 26 : 10) * Ease.Shake(MathF.Max(0, t - Hit) / (1 - Hit));
+        static bool Winces(float t) => t is > Hit and < 0.85f;
 
-        return new("damage", 0.6f)
+        return new("damage", Length)
         {
-            ["figure"] = t => knocked(t).Moved((gait.Ticks ? 26 : 10) * Ease.Shake(t), 0),
+            ["figure"] = t => knocked(t).Moved(Rattle(t), 0),
             ["shadow"] = t => Rest.Moved(knocked(t).Offset.X, 0),
-            ["arm-left"] = Keys((0.15f, Rest.Turned(8))),
-            ["arm-right"] = Keys((0.15f, Rest.Turned(-18))),
-            ["head"] = Keys((0.12f, Rest.Turned(-8 - gait.Roll).Moved(-10, 0)), (0.5f, Rest.Turned(gait.Roll))),
+            ["body"] = Keys((Hit, Rest.Moved(0, 12)), (Hit + 0.08f, Rest)),
+            ["arm-left"] = Keys((Hit, Rest), (Hit + 0.1f, Rest.Turned(8))),
+            ["arm-right"] = Keys((Hit, Rest), (Hit + 0.1f, Rest.Turned(-18))),
+            ["head"] = Keys(
+                (Hit, Rest.Moved(-6, 12)),
+                (Hit + 0.08f, Rest.Turned(-8 - gait.Roll).Moved(-10, 0)),
+                (Hit + 0.34f, Rest.Turned(gait.Roll))),
             ["eyes"] = t => ShownIf(!Winces(t)),
             ["eyes-closed"] = t => ShownIf(Winces(t)),
             ["mouth"] = t => ShownIf(!Winces(t)),

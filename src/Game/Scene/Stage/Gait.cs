@@ -5,7 +5,9 @@ sealed record Gait
 {
     static readonly Gait Human = new();
 
-    /// <summary>Pairs of steps in the two seconds of a walk. A whole number, so that it arrives with its feet together.</summary>
+    /// <summary>
+    /// Pairs of steps in the two seconds of a walk. A whole number, so that it arrives with its feet together.
+    /// </summary>
     public int Strides { get; init; } = 3;
 
     /// <summary>How far the legs swing.</summary>
@@ -45,11 +47,14 @@ sealed record Gait
         "undead" => new() { Strides = 2, Stride = 13, Bounce = 9, Roll = 9, Lurch = 42, Sway = 7, Leap = 0 },
         "vampire" => new() { Strides = 2, Stride = 7, Bounce = 3, Roll = 1.5f, Sway = 2, Breath = 3, Leap = 90 },
         "demon" => new() { Strides = 2, Stride = 20, Bounce = 58, Roll = 5, Breath = 7, Jelly = 0.03f, Leap = 110 },
-        "doppelganger" => new() { Strides = 2, Stride = 14, Bounce = 6, Lurch = 14, Sway = 5, Breath = 8, Jelly = 0.07f },
+        "doppelganger" =>
+            new() { Strides = 2, Stride = 14, Bounce = 6, Lurch = 14, Sway = 5, Breath = 8, Jelly = 0.07f },
         _ => Human,
     };
 
-    /// <summary>A clip's progress as this type lives it: clockwork snaps through that many ticks and waits between.</summary>
+    /// <summary>
+    /// A clip's progress as this type lives it: clockwork snaps through that many ticks and waits between.
+    /// </summary>
     public float Time(float t, int ticks) =>
         Ticks ? (MathF.Floor(t * ticks) + Ease.Out(MathF.Min(1, t * ticks % 1 * 3))) / ticks : t;
 }

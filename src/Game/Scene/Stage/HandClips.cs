@@ -3,11 +3,14 @@ using static Gloomkin.Scene.Motion;
 namespace Gloomkin.Scene;
 
 /// <summary>
-/// What the hands do. Each use reaches the suspect at 0.3 s, when its effect appears; "reach" is how far to the side
-/// that is. No hand rises by more than 300, which is all the sleeve that it has.
+/// What the hands do. "Reach" is how far to the side the suspect is. No hand rises by more than 300, which is all
+/// the sleeve that it has.
 /// </summary>
 static class HandClips
 {
+    /// <summary>The seconds after which a use reaches the suspect, which is when its effect appears.</summary>
+    public const float Arrival = 0.3f;
+
     public static AnimationClip Idle() => new("hands_idle", 3.6f)
     {
         Loops = true,
@@ -22,7 +25,7 @@ static class HandClips
 
     public static AnimationClip Punch(float reach) => Use("hands_punch", 0.7f, "hand-fist", Keys(
         (0.26f, Rest.Moved(60, 50).Turned(7)),
-        (0.43f, Rest.Moved(reach, -290).Turned(-13)),
+        (Arrival / 0.7f, Rest.Moved(reach, -290).Turned(-13)),
         (0.58f, Rest.Moved(reach, -260).Turned(-12))));
 
     /// <summary>The item is shaken beside the suspect, where it shows up against the night.</summary>

@@ -45,8 +45,15 @@ public static class Hands
     /// <summary>The view that holds them, which is up only while a suspect is investigated or fought.</summary>
     internal static View BuildParent(Node stage)
     {
-        var window = stage.Add(new Node("Hands window") { Place = Place.Fill(0, 0, 0, Theme.Pick(0, DockTop)), ClipsChildren = true });
-        var view = window.Add(new View("Hands parent", WhenHidden.StaysActive) { Transition = new(Pose.Rest.Moved(0, 380), 0.3f) });
+        var window = stage.Add(new Node("Hands window")
+        {
+            Place = Place.Fill(0, 0, 0, Theme.Pick(0, DockTop)),
+            ClipsChildren = true,
+        });
+        var view = window.Add(new View("Hands parent", WhenHidden.StaysActive)
+        {
+            Transition = new(Pose.Rest.Moved(0, 380), 0.3f),
+        });
         Signal.Sent.Subscribe(signal =>
         {
             if (signal == RoundSignals.Research || signal == RoundSignals.Combat)

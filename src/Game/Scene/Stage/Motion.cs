@@ -13,7 +13,9 @@ static class Motion
 
     public static Pose ShownIf(bool shown) => Rest.Faded(shown ? 1 : 0);
 
-    /// <summary>Eases from rest through poses, each at its share of the clip, and back to rest unless the last is at 1.</summary>
+    /// <summary>
+    /// Eases from rest through poses, each at its share of the clip, and back to rest unless the last is at 1.
+    /// </summary>
     public static Track Keys(params (float At, Pose Pose)[] keys) => t =>
     {
         var (since, from) = (0f, Rest);

@@ -1,7 +1,8 @@
 namespace Gloomkin.Scene;
 
 /// <summary>The place where a round is played: the backdrop, the suspect's mark, the effects and the hands.</summary>
-public sealed record StageScene(Camera Camera, Image Backdrop, Node SuspectSpawnpoint, Node HandsParent, Node EffectsParent)
+public sealed record StageScene(
+    Camera Camera, Image Backdrop, Node SuspectSpawnpoint, Node HandsParent, Node EffectsParent)
 {
     /// <summary>
     /// The backdrop's units in one unit of the world: more than half the widest suspect, who is therefore out of sight
@@ -11,7 +12,9 @@ public sealed record StageScene(Camera Camera, Image Backdrop, Node SuspectSpawn
 
     const float BackdropSide = 1920, ShortSide = 1080;
 
-    /// <summary>The pool of light in every backdrop, and the world's origin above it, at about a suspect's middle.</summary>
+    /// <summary>
+    /// The pool of light in every backdrop, and the world's origin above it, at about a suspect's middle.
+    /// </summary>
     static readonly Vector2 Mark = new(960, 1380), Origin = new(960, 1000);
 
     public static StageScene Build(Layers layers)
@@ -30,11 +33,14 @@ public sealed record StageScene(Camera Camera, Image Backdrop, Node SuspectSpawn
         });
         backdrop.Attach(new BackgroundScaler(camera));
 
-        var spawnpoint = camera.World.Add(new Node("Suspect spawnpoint") { Place = Place.Sized(0, 0), Position = InWorld(Mark) });
+        var spawnpoint = camera.World.Add(new Node("Suspect spawnpoint") { Place = Place.Sized(0, 0) });
+        spawnpoint.Position = InWorld(Mark);
+
         var effects = camera.World.Add(new Node("Effects"));
         effects.Attach(new ParticleSpawner());
-        foreach (var emitter in ResourcesLocator.ParcticlesDB.Elements.SelectMany(row => row.Effect.Emitters).DistinctBy(each => each.Art))
-            Sprite.Load(emitter.Art).Preload();
+        var emitters = ResourcesLocator.ParcticlesDB.Elements.SelectMany(row => row.Effect.Emitters);
+        foreach (var art in emitters.Select(emitter => emitter.Art).Distinct())
+            Sprite.Load(art).Preload();
 
         return new(camera, backdrop, spawnpoint, Hands.BuildParent(layers.Stage), effects);
     }

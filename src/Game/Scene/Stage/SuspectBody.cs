@@ -29,7 +29,8 @@ public sealed record SuspectBody(Node Node, SuspectAnimatorController Animator, 
     /// <summary>Builds a detached body, which moves as the type that its id begins with.</summary>
     public static SuspectBody Build(string id)
     {
-        var puppet = new Puppet(Sprite.Load($"suspects/{id}").File, Rig) { Scale = new(1 / (StageScale * StageScene.Unit)) };
+        var file = Sprite.Load($"suspects/{id}").File;
+        var puppet = new Puppet(file, Rig) { Scale = new(1 / (StageScale * StageScene.Unit)) };
         var node = new Node(id) { Place = Place.Sized(0, 0), Scale = new(StageScale), Children = [puppet] };
         var player = node.Attach(new AnimationPlayer(puppet));
         var gait = Gait.Of(id.Split('_')[0]);

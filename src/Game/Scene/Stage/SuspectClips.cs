@@ -2,7 +2,9 @@ using static Gloomkin.Scene.Motion;
 
 namespace Gloomkin.Scene;
 
-/// <summary>A suspect at peace. Waiting and talking only shift and swap parts, which costs next to nothing to draw.</summary>
+/// <summary>
+/// A suspect at peace. Waiting and talking only shift and swap parts, which costs next to nothing to draw.
+/// </summary>
 static class SuspectClips
 {
     /// <summary>When the mouth is open, a letter for each twelfth of a second or so.</summary>
@@ -12,7 +14,8 @@ static class SuspectClips
     {
         float Time(float t) => gait.Time(t, 12);
         static bool Blinks(float t) => t is > 0.3f and < 0.32f or > 0.79f and < 0.808f or > 0.835f and < 0.853f;
-        Track Arm(float side) => t => Rest.Moved(side * gait.Breath * 0.4f * Swell(Time(t), 2), 2 * Wave(Time(t), 2, 0.1f));
+        Track Arm(float side) => t =>
+            Rest.Moved(side * gait.Breath * 0.4f * Swell(Time(t), 2), 2 * Wave(Time(t), 2, 0.1f));
 
         return new(name, 6.4f)
         {
