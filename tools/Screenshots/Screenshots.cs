@@ -9,7 +9,7 @@ static class Screenshots
     {
         if (args is not [var folder, .. { Length: < 2 } only])
         {
-            Console.Error.WriteLine("Usage: screenshots FOLDER [SHOOT]");
+            Console.Error.WriteLine("Usage: screenshots FOLDER [SHOOT | sheets]");
             return 2;
         }
 
@@ -32,6 +32,9 @@ static class Screenshots
                 faults.Add($"{job.Shoot.GetType().Name}, {job.Studio}: {error}");
             }
         });
+
+        if (only is [] or ["sheets"])
+            ContactSheets.Write(Path.Combine(folder, "sheets"));
 
         foreach (var fault in faults.Order())
             Console.WriteLine(fault);

@@ -27,7 +27,7 @@ public class ArtContentTests
             .. Missing(ResourcesLocator.CharacterHandsPrefabDB, Names("catalogue/characters.json")),
             .. Missing(ResourcesLocator.CurrencyIcons, Records("catalogue/currencies.json").Select(n => $"{n}")),
             .. Missing(ResourcesLocator.ScenariesPreview, Names("catalogue/sceneries.json")),
-            .. Missing(ResourcesLocator.AchievementIcons, Names("catalogue/achievements.json")),
+            .. Missing(ResourcesLocator.AchievementIcons, AchievementNames()),
             .. Missing(ResourcesLocator.LootboxesIcons, Names("catalogue/boxes.json")),
             .. Missing(ResourcesLocator.MonsterManualDB, Categories.CategoryNames),
             .. Missing(ResourcesLocator.GeneralIcons, ["icon_map", "diary", "gift"]),

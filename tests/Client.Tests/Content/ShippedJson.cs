@@ -13,6 +13,9 @@ static class ShippedJson
 
     public static IEnumerable<string> Names(string file) => Records(file).Select(record => record.Text("name"));
 
+    public static IEnumerable<string> AchievementNames() => Read("catalogue/achievements.json").AsObject()
+        .SelectMany(kind => kind.Value!.AsArray()).Select(achievement => achievement!.Text("name"));
+
     public static IEnumerable<JsonNode> Cast(string scenery) => Records($"catalogue/suspects/{scenery}.json");
 
     public static IEnumerable<JsonNode> AllSuspects() => Names("catalogue/sceneries.json").SelectMany(Cast);

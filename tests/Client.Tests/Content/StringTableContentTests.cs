@@ -15,8 +15,7 @@ public sealed class StringTableContentTests
     [Fact]
     public void Everything_in_the_catalogue_has_its_texts_and_no_text_is_left_over()
     {
-        var achievements = Read("catalogue/achievements.json").AsObject()
-            .SelectMany(kind => kind.Value!.AsArray()).Select(achievement => achievement!.Text("name"));
+        var achievements = AchievementNames();
         var notifications = Read("catalogue/config/notifications.json").Each("notifications")
             .SelectMany(notification => notification.Each("messages")).Select(message => message.ToString());
         AssertNoFaults([
