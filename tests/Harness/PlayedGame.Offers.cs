@@ -22,6 +22,13 @@ public partial class PlayedGame
         return shown;
     }
 
+    /// <summary>Thumps the bag of the loot box that is being opened, and waits for the buttons that follow.</summary>
+    public void ThumpLootBag()
+    {
+        Press("Loot Bag");
+        WaitUntil(() => CanPress("Close Loot Box"));
+    }
+
     void AnswerOffer(string button)
     {
         Press(button);

@@ -1,5 +1,3 @@
-using BM.Systems.FSM;
-
 namespace Gloomkin;
 
 /// <summary>One go at a small game of skill, from its launch until it is won or closed.</summary>

@@ -1,5 +1,3 @@
-using BM.Systems.FSM;
-
 namespace Gloomkin;
 
 /// <summary>Runs the scene's one minigame at a time.</summary>

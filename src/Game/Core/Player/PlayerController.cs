@@ -14,6 +14,8 @@ public sealed partial class PlayerController(Node handsParent, LivingEntity livi
 
     public StatsController StatsController { get; } = new();
 
+    public PlayerAchievementController AchievementController { get; } = new();
+
     public LivingEntity LivingEntity => livingEntity;
 
     public ShieldHealth Shield => shield;
@@ -66,6 +68,7 @@ public sealed partial class PlayerController(Node handsParent, LivingEntity livi
         InGameUI.UIInventoryController.Intialize(InventoryController);
         InventoryController.Initialize(DataController.PlayerInventory);
         StatsController.Initialize(DataController.PlayerInventory);
+        AchievementController.Initialize(DataController.GetAchievementsResponse ?? new());
         OnPlayerInitialized.Raise();
         await Clock.Delay(1000);
         LoadingScreens.HideMain();

@@ -1,5 +1,3 @@
-using ApiBrightmoor.Entities;
-
 namespace Gloomkin;
 
 /// <summary>Shows rewards one at a time. Those that arrive during a reveal join the end of it.</summary>

@@ -18,7 +18,7 @@ public static class LootBag
             ],
         };
         var picture = new Image(Sprite.Load($"boxes/{box}")) { Place = Place.Fill() with { Pivot = Anchor.Bottom } };
-        var button = new Button("LootBag") { Place = Place.Sized(BagSize, BagSize), Interactable = false, Children = [picture] };
+        var button = new Button("Loot Bag") { Place = Place.Sized(BagSize, BagSize), Interactable = false, Children = [picture] };
         var start = new Node { Place = Place.Around(Anchor.Center, 0, 70, 0, 0), Children = [button] };
         var end = new Node { Place = Place.Sized(0, 0) };
         var glow = new Image(new Glow(Theme.Violet.WithAlpha(0.7f))) { Place = Place.Sized(900, 900) };

@@ -61,8 +61,8 @@ static class PunchScreen
                 Place = new Place(new(0, top), new(1, top += share), Anchor.Center, Vector2.Zero, Vector2.Zero),
                 Children =
                 [
-                    new Image(new Rays(14)) { Place = Place.Fill(0, 3, 0, 3), Color = color.Towards(Color.White, 0.1f) },
-                    new Image(new Frame(Theme.Ink, 14, 4)) { Place = Place.Fill(0, 3, 0, 3) },
+                    new Image(new Block(color, 14)) { Place = Place.Fill(0, 3, 0, 3) },
+                    new Image(new Rays(12)) { Place = Place.Fill(2, 5, 2, 5), Color = color.WithAlpha(0.45f) },
                     new Label(Theme.Caps(46 + 12 * multiplier) with { Uppercase = false }) { Text = $"x{multiplier}" },
                 ],
             });

@@ -17,6 +17,7 @@ static class OfferScreens
             doubleDollarsOverlay = Offer(layer, "double_dollars", Theme.Green, sheet =>
                 new DoubleDollarsOverlay(sheet.View, sheet.Accept, sheet.Decline) { negativeButtonDelay = OfferSheet.DeclineDelay }),
             stopSuspectEscape = Offer(layer, "stop_escape", Theme.Red, StopEscape),
+            lootBoxOverlay = LootBoxScreen.Build(layer),
         });
         RewardScreen.Build(layer);
         FloatingText.Build(layers.Minigames);

@@ -12,7 +12,7 @@ sealed class OfferSheet
     public OfferSheet(Node layer, string id, Color color)
     {
         var dialog = new PaperDialog(layer, $"Offer_{id}", $"offer_{id}_title", width: Theme.Pick(860, 940));
-        dialog.Body.Spacing = 18;
+        dialog.Body.Spacing = 24;
         dialog.Body.Add(Picture(id, color));
         Gain = dialog.Body.Add(Kit.Text(Theme.Heading(58), Place.Top(70), $"offer_{id}_gain"));
         Story = dialog.AddText($"offer_{id}_story", 30);
@@ -57,13 +57,14 @@ sealed class OfferSheet
         var rays = new Rays(18);
         return new Image(rays)
         {
-            Place = Place.Top(Theme.Pick(320, 400)),
+            Place = Place.Top(Theme.Pick(330, 400)),
             Color = color,
             Children =
             [
                 new Image(rays.Veil),
                 new Image(new Glow(Theme.Rim.WithAlpha(0.8f))) { Place = Place.Fill(70, 0, 70, 0) },
-                new Image(Sprite.Load($"offers/{id}")) { Place = Place.Fill(0, -6, 0, -6) },
+                new Image(Sprite.Load($"offers/{id}")) { Framing = new Framing(Fit.Cover, CornerRadius: 18) },
+                new Image(new Frame(Theme.Ink, 18, Theme.InkWidth)),
             ],
         };
     }

@@ -1,5 +1,3 @@
-using ApiBrightmoor.Entities;
-
 namespace Gloomkin;
 
 /// <summary>One reward on a loot box's ring.</summary>

@@ -1,5 +1,3 @@
-using ApiBrightmoor.Entities;
-
 namespace Gloomkin;
 
 /// <summary>A loot box's bag. Opened, it moves to its final place, and its rewards spread out round it and turn.</summary>

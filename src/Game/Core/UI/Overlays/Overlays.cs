@@ -13,6 +13,8 @@ public sealed class Overlays : SceneSingleton<Overlays>
 
     public required DoubleDollarsOverlay doubleDollarsOverlay { get; init; }
 
+    public required LootBoxPanel lootBoxOverlay { get; init; }
+
     public static DoubleXPOverlay DoubleXPOverlay => Instance.doubleXPOverlay;
 
     public static RecoverXPOverlay RecoverXPOverlay => Instance.recoverXPOverlay;
@@ -22,4 +24,6 @@ public sealed class Overlays : SceneSingleton<Overlays>
     public static MonsterCaughtOverlay MonsterCaughtOverlay => Instance.monsterCaught;
 
     public static DoubleDollarsOverlay DoubleDollarsOverlay => Instance.doubleDollarsOverlay;
+
+    public static LootBoxPanel LootBoxOverlay => Instance.lootBoxOverlay;
 }

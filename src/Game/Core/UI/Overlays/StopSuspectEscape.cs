@@ -1,5 +1,3 @@
-using ApiBrightmoor.Entities;
-
 namespace Gloomkin;
 
 /// <summary>Offers to stop an escape: for its parameter, a price in diamonds, or failing those for a video.</summary>
@@ -17,7 +15,7 @@ public sealed class StopSuspectEscape(
     public override Task<bool> ShowAsync(bool freezTime, params object[] parammeters)
     {
         price = (Price)parammeters[0];
-        isEnoughDiamonds = price.Amount <= 0;
+        isEnoughDiamonds = price.Amount <= PlayerController.Local.StatsController.Diamond.Amount;
         (diamondObj.Active, adObj.Active) = (isEnoughDiamonds, !isEnoughDiamonds);
         if (isEnoughDiamonds)
             mainLabel.Text = $"x{price.Amount}";
@@ -33,6 +31,7 @@ public sealed class StopSuspectEscape(
             return;
         }
 
+        PlayerController.Local.Charge([price]);
         Answer(true);
     }
 }

@@ -1,0 +1,94 @@
+using ApiBrightmoor.Entities;
+
+namespace Gloomkin.Tests;
+
+public sealed class LootBoxTests : IDisposable
+{
+    const string Box = "box_inv_small", Consume = "/inventory/consume";
+
+    readonly PlayedGame game = PlayedGame.Start(new() { Catalogue = c => c.Owning(Box, 2) });
+
+    static InventoryController Inventories => PlayerController.Local.InventoryController;
+
+    static (uint Boxes, uint Items) Holdings =>
+        (Inventories.LootBoxInventory.GetItemsAmount(), Inventories.InvestigationInventory.GetItemsAmount());
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Boxes_are_opened_one_after_another_and_the_server_agrees_on_what_came_out()
+    {
+        var before = Holdings;
+        LootBoxPanel.Show(true, Box);
+        game.ThumpLootBag();
+        game.Press("Open Another");
+        game.ThumpLootBag();
+
+        Assert.Null(game.Shown("Open Another"));
+        game.Press("Close Loot Box");
+        game.Wait(0.5f);
+        Assert.Empty(Scenes.Root.All<MultiCircleRingElements>());
+        var after = Holdings;
+        Assert.Equal(0u, after.Boxes);
+        Assert.True(after.Items > before.Items);
+        game.Restart();
+        Assert.Equal(after, Holdings);
+    }
+
+    [Theory]
+    [InlineData("refused", 2u)]
+    [InlineData("unreadable", 2u)]
+    [InlineData("empty", 1u)]
+    public void A_failed_opening_says_so_and_can_be_left(string answer, uint boxesLeft)
+    {
+        game.ExpectErrors("Request ", "Rewards are either null or empty", "Exception");
+        game.Network.Script(Consume, answer switch
+        {
+            "refused" => Fault.Error("Refused"),
+            "unreadable" => Fault.Reply(200, "{ not json"),
+            _ => Fault.Data(new { rewards = Array.Empty<Reward>() }),
+        });
+        var items = Holdings.Items;
+
+        LootBoxPanel.Show(true, Box);
+        game.WaitUntil(() => game.Shows(Strings.Get("UI", "something_has_gone_wrong")));
+        game.Press("Close Loot Box");
+        game.Wait(0.5f);
+
+        Assert.Null(game.Shown("Loot Bag"));
+        Assert.Equal((boxesLeft, items), Holdings);
+    }
+
+    [Theory]
+    [InlineData(7, new[] { 100, 100, 200, 200, 300, 300, 300 })]
+    [InlineData(2, new[] { 300, 300 })]
+    public void Icons_share_out_the_circles_evenly_and_the_hidden_one_appears_when_the_bag_arrives(int count, int[] radii)
+    {
+        var (root, icons) = (Scenes.Root.All<Canvas>().First().Add(new Node()), new List<Node>());
+        var tween = new Tween(1, _ => { });
+        var circles = new[] { 100, 200, 300 }.Select(radius => new CircleSettings { finalRadius = radius }).ToList();
+        var bag = root.Attach(new MultiCircleRingElements(new Button(), root.Add(new Node()), root, circles, Icon, tween, tween)
+        {
+            itemsToHideIndices = [0],
+            finalRotationSpeed = 500,
+        });
+
+        bag.SetItems(Enumerable.Repeat(new Reward { name = "dollar", type = "currency" }, count));
+        bag.StartSequence();
+        game.Wait(0.9f);
+        Assert.False(icons[0].Active);
+        game.Wait(2);
+
+        Assert.True(icons[0].Active);
+        Assert.Equal(radii, icons.Select(icon => (int)MathF.Round(icon.Position.Length())));
+        Assert.Equal(0, icons.Aggregate(Vector2.Zero, (sum, icon) => sum + icon.Position).Length(), 0.01f);
+        Assert.InRange(circles[2].currentAngle, 0, 360);
+
+        MultiCircleRingElement Icon()
+        {
+            var label = new Label(Scene.Theme.Caps(30));
+            icons.Add(label);
+            return label.Attach(new MultiCircleRingElement(new Image(), label, label));
+        }
+    }
+}

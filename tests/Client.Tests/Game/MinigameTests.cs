@@ -1,0 +1,81 @@
+namespace Gloomkin.Tests;
+
+public sealed class MinigameTests : IDisposable
+{
+    readonly PlayedGame game = PlayedGame.Start();
+
+    static PunchMinigamePanel Punch => MinigamesManager.Instance.PunchMinigamePanel;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(24)]
+    [InlineData(60)]
+    [InlineData(240)]
+    public void An_ordinary_player_wins_the_magnifier_in_12_to_16_seconds_at_any_frame_rate(int framesASecond)
+    {
+        var seconds = Enumerable.Range(0, 8).Select(_ =>
+        {
+            var result = MinigamesManager.LaunchMinigame<MagnifyingGlassMiniGame>().AwaitAsync();
+            var took = game.WinMagnifier(1f / framesASecond);
+            Assert.True(game.Finish(result));
+            return took;
+        }).ToList();
+
+        TestContext.Current.SendDiagnosticMessage(string.Join(' ', seconds));
+        Assert.InRange(seconds.Average(), 12, 16);
+    }
+
+    [Fact]
+    public void A_minigame_closed_in_its_last_moment_stays_unrewarded_and_leaves_the_next_one_open()
+    {
+        var closed = MinigamesManager.LaunchMinigame<PunchMinigame>(false);
+        game.AimPunch(1);
+        game.PressKey(Key.Back);
+        var next = MinigamesManager.LaunchMinigame<MagnifyingGlassMiniGame>();
+        game.Wait(2);
+
+        Assert.False(game.Finish(closed.AwaitAsync()));
+        Assert.True(next.Executing);
+        Assert.Null(game.Shown("PunchPanel"));
+        game.Press("MagnifyingGlass_Close_Button");
+        Assert.False(game.Finish(next.AwaitAsync()));
+    }
+
+    [Theory]
+    [InlineData(0.5f, true, ScriptedAds.Ending.Watched, 0.5f, 0)]
+    [InlineData(1.5f, true, ScriptedAds.Ending.Watched, 1.5f, 0)]
+    [InlineData(2, false, ScriptedAds.Ending.Watched, 2, 0)]
+    [InlineData(2, true, ScriptedAds.Ending.Watched, 2, 1)]
+    [InlineData(2, true, ScriptedAds.Ending.ClosedEarly, 1, 1)]
+    public void The_first_press_sets_the_punch_and_only_the_top_section_can_cost_a_video(
+        float aimedAt, bool costsVideo, ScriptedAds.Ending ending, float multiplier, int videos)
+    {
+        game.Device.Ads.Ends = ending;
+        var result = MinigamesManager.LaunchMinigame<PunchMinigame>(costsVideo).AwaitAsync();
+        Assert.Equal(costsVideo, Punch.AdIcon.IsOnScreen);
+
+        game.AimPunch(aimedAt);
+        game.Wait(0.3f);
+        game.Click(Punch.InteractionButton.ScreenRect.Center);
+
+        Assert.True(game.Finish(result));
+        Assert.Equal((multiplier, videos), (Punch.AttackMultipler, game.Device.Ads.Videos.Count));
+    }
+
+    [Fact]
+    public void The_marker_is_always_on_a_section_and_a_locked_punch_takes_no_press()
+    {
+        var punch = MinigamesManager.LaunchMinigame<PunchMinigame>(false);
+        Punch.InteractionButton.Interactable = false;
+        var seen = new HashSet<float?>();
+        for (var frame = 0; frame < 300; frame++)
+        {
+            game.Click(Punch.InteractionButton.ScreenRect.Center);
+            seen.Add(Punch.SectionUnderMarker?.Multipler);
+        }
+
+        Assert.Equal([0.5f, 1, 1.5f, 2], seen.Order());
+        Assert.True(punch.Executing);
+    }
+}

@@ -1,0 +1,87 @@
+using ApiBrightmoor.Entities;
+
+namespace Gloomkin.Tests;
+
+public sealed class OfferTests : IDisposable
+{
+    const uint StartingDiamonds = 5;
+
+    readonly PlayedGame game = PlayedGame.Start(new() { Catalogue = c => c.Owning("diamond", StartingDiamonds) });
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(ScriptedAds.Ending.Watched, true)]
+    [InlineData(ScriptedAds.Ending.ClosedEarly, false)]
+    public void An_offer_is_granted_only_when_its_video_pays_out(ScriptedAds.Ending ending, bool granted)
+    {
+        game.Device.Ads.Ends = ending;
+        var answer = Overlays.DoubleXPOverlay.ShowAsync(true, 37u);
+        Assert.True(game.Shows("+37"));
+
+        game.AcceptOffer();
+
+        Assert.Equal((granted, 1f), (game.Finish(answer), Clock.TimeScale));
+    }
+
+    [Theory]
+    [InlineData(StartingDiamonds, 0u, 0)]
+    [InlineData(StartingDiamonds + 1, StartingDiamonds, 1)]
+    public void Stopping_an_escape_is_paid_for_once_in_diamonds_or_else_by_a_video(uint price, uint left, int videos)
+    {
+        var answer = Overlays.StopSuspectEscape.ShowAsync(true, new Price { name = "diamond", amount = price });
+        Assert.Equal(videos > 0, game.Shows("newsreel"));
+
+        game.Press("Accept Offer");
+        game.Wait(0.3f);
+        Scenes.Root.All<Button>().Last(button => button.Name == "Accept Offer").Click();
+
+        Assert.True(game.Finish(answer));
+        Assert.Equal((left, videos), (PlayerController.Local.StatsController.Diamond.Amount, game.Device.Ads.Videos.Count));
+    }
+
+    [Fact]
+    public void Quitting_declines_an_open_offer()
+    {
+        var answer = Overlays.RecoverXPOverlay.ShowAsync(true, 10u);
+        game.Quit();
+
+        Assert.False(game.Finish(answer, limit: 0));
+    }
+
+    [Fact]
+    public void Two_reveals_asked_for_at_once_are_both_shown_and_both_end_and_an_empty_one_shows_nothing()
+    {
+        UIRewardAnimator.Instance.ShowRewards([]);
+        Assert.Null(game.Shown("Next Reward"));
+
+        var first = PlayerController.Local.RecieveRewardsAsync([Dollars(11), Dollars(12)], animated: true);
+        var second = PlayerController.Local.RecieveRewardsAsync([Dollars(13)], animated: true);
+        foreach (var amount in new[] { "x11", "x12", "x13" })
+        {
+            Assert.True(game.Shows(amount));
+            Assert.False(second.IsCompleted);
+            Assert.InRange(game.WaitUntil(() => game.CanPress("Next Reward")), 1.15f, 1.3f);
+            game.Press("Next Reward");
+        }
+
+        game.Finish(Task.WhenAll(first, second), limit: 0.1f);
+
+        static Reward Dollars(uint amount) =>
+            new() { name = "dollar", type = "currency", contentType = "currency", amount = amount };
+    }
+
+    [Fact]
+    public void A_floating_text_that_follows_another_gets_its_full_time()
+    {
+        var (text, label) = (LittleElements.LilTextElement, game.Shown("Floating Text")!);
+        text.Show(2, "-10 Rep.", Color.Red);
+        game.Wait(1.95f);
+        text.Show(2, "-$5");
+
+        game.Wait(1.9f);
+        Assert.Equal(1, label.Pose.Opacity);
+        game.Wait(0.5f);
+        Assert.Equal(0, label.Pose.Opacity, 0.001f);
+    }
+}
