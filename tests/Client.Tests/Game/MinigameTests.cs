@@ -22,7 +22,6 @@ public sealed class MinigameTests : IDisposable
             return took;
         }).ToList();
 
-        TestContext.Current.SendDiagnosticMessage(string.Join(' ', seconds));
         Assert.InRange(seconds.Average(), 12, 16);
     }
 

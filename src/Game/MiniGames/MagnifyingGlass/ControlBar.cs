@@ -13,9 +13,12 @@ public sealed class ControlBar(Node controlArea, float riseSpeed = 5, float fall
 
     protected override void Move(float dt)
     {
-        verticalVelocity = Impulsing ? riseSpeed : verticalVelocity - fallSpeed * gravity * dt;
+        var before = Impulsing ? riseSpeed : verticalVelocity;
         Impulsing = false;
-        Height += verticalVelocity * dt;
+        verticalVelocity = before - fallSpeed * gravity * dt;
+
+        // The mean of the frame's speeds, so that a hop is as high at any frame rate.
+        Height += (before + verticalVelocity) / 2 * dt;
         if (IsAtAnEnd)
             verticalVelocity = 0;
     }
