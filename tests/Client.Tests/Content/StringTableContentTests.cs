@@ -20,9 +20,9 @@ public sealed class StringTableContentTests
             .SelectMany(notification => notification.Each("messages")).Select(message => message.ToString());
         AssertNoFaults([
             .. Described("SUSPECTS", AllSuspects().Select(suspect => suspect.Text("id")), "_lore"),
-            .. Described("ITEMS", itemFiles.SelectMany(Names), "_lore"),
-            .. Described("CHARACTERS", Names("catalogue/characters.json"), "_lore"),
-            .. Described("BUNDLES", Names("catalogue/boxes.json"), "_lore"),
+            .. Described("ITEMS", itemFiles.SelectMany(Names), "_lore", "_effect"),
+            .. Described("CHARACTERS", Names("catalogue/characters.json"), "_lore", "_effect"),
+            .. Described("BUNDLES", Names("catalogue/boxes.json"), "_lore", "_effect"),
             .. Described("SCENERIES", Names("catalogue/sceneries.json"), "_desc"),
             .. Described("ACHIEVEMENTS", achievements, "_desc"),
             .. Described("NOTIFICATIONS", notifications, "_desc"),
@@ -61,8 +61,8 @@ public sealed class StringTableContentTests
             && !text.Value.StartsWith($"{opening},") && !text.Value.StartsWith($"{opening} ")
         select $"{text} does not match the catalogue's \"{opening}\"");
 
-    static IEnumerable<string> Described(string table, IEnumerable<string> ids, string suffix) =>
-        ShippedText.Mismatches(table, ids.SelectMany(id => new[] { id, id + suffix }));
+    static IEnumerable<string> Described(string table, IEnumerable<string> ids, params string[] suffixes) =>
+        ShippedText.Mismatches(table, ids.SelectMany(id => suffixes.Select(suffix => id + suffix).Prepend(id)));
 
     static IEnumerable<string> Disagreements(ShippedText[] versions)
     {

@@ -1,0 +1,111 @@
+using BM.Localization;
+
+namespace Gloomkin;
+
+/// <summary>Buys an offer for another player, who is named by username.</summary>
+public sealed class UISendGiftForm(
+    View view, TextField inputField, BuyButton buyWithDollarsButton, BuyButton buyWithDiamondButton, Button? backButton)
+    : Component
+{
+    const string PRICE_FORMAT = "x{0}";
+
+    string store = "", item = "";
+    uint amount;
+
+    public required Image parcelIcon { get; init; }
+
+    public required Label parcelLabel { get; init; }
+
+    BuyButton[] BuyButtons => [buyWithDollarsButton, buyWithDiamondButton];
+
+    public void Show(List<Price> prices, string store, string item, uint amount)
+    {
+        Reset();
+        (this.store, this.item, this.amount) = (store, item, amount);
+        foreach (var button in BuyButtons)
+        {
+            if (button.PriceAmong(prices) is not { } price)
+                continue;
+
+            var total = (ulong)price.Amount * amount;
+            button.Label.Text = string.Format(PRICE_FORMAT, total);
+            (button.Button.Active, button.Button.Interactable) = (true, button.Balance >= total);
+        }
+
+        Show();
+    }
+
+    /// <summary>Shows what is in the parcel.</summary>
+    public void Describe(Drawing? picture, string name) =>
+        (parcelIcon.Drawing, parcelLabel.Localized) = (picture, new(LocalizedTables.UI, "gift_parcel", amount, name));
+
+    public void Show()
+    {
+        view.Show();
+        Input.Focus = inputField;
+    }
+
+    public void Hide() => view.Hide();
+
+    public void RequestBuyWithDollars() => RequestSentGift(buyWithDollarsButton.Currency).Forget();
+
+    public void RequestBuyWithDiamond() => RequestSentGift(buyWithDiamondButton.Currency).Forget();
+
+    public async Task RequestSentGift(string currency)
+    {
+        var username = inputField.Text.Trim();
+        if (username == "")
+        {
+            ShopRefusals.Show("username_required");
+            return;
+        }
+
+        // The whole form waits for the answer: one press is one gift, and the offer cannot change under it.
+        view.Interactable = false;
+        try
+        {
+            await ActionsSyncronizer.SendActions();
+            var response = await ApiBrightmoor.ApiController.PurchaseStoreItemAsGift(store, item, amount, currency, username);
+            if (response is { success: true, data: { } sent })
+                OnSent(sent.price);
+            else
+                ShopRefusals.Show(ShopRefusals.KeyFor(response?.error?.message));
+        }
+        finally
+        {
+            view.Interactable = true;
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        Reset();
+        buyWithDollarsButton.Button.Clicked += RequestBuyWithDollars;
+        buyWithDiamondButton.Button.Clicked += RequestBuyWithDiamond;
+        backButton?.Clicked += Hide;
+        inputField.Changed += OnUsernameChanged;
+    }
+
+    protected override void OnDisabled() => Reset();
+
+    void OnSent(Price price)
+    {
+        PlayerController.Local.Charge([price]);
+        ResourcesLocator.GeneralIcons.TryGetElement("gift", out var gift);
+        UINotification.Show(gift?.Icon, LocalizationController.GetLocalizedUI("gift_sent"), UINotification.Type.INFO);
+        Hide();
+    }
+
+    void OnUsernameChanged(string username)
+    {
+        foreach (var button in BuyButtons)
+            button.Button.Interactable = username != "";
+    }
+
+    void Reset()
+    {
+        inputField.Text = "";
+        foreach (var button in BuyButtons)
+            (button.Button.Active, button.Button.Interactable, button.Label.Text) = (false, false, "");
+    }
+}

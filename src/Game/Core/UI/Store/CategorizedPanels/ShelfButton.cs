@@ -1,0 +1,13 @@
+namespace Gloomkin;
+
+/// <summary>The way to one kind of item of one category. It pictures what is there, and counts what is held.</summary>
+public sealed record ShelfButton(Button Button, Image Icon, HeldCount Count)
+{
+    public void Stock(ItemKind kind, string category)
+    {
+        var items = kind.ItemsFor(category);
+        if (items.Count > 0 && ResourcesLocator.TryGetItemSprite(items[^1], out var sprite))
+            Icon.Drawing = sprite;
+        Count.Follow(kind.Held, items.Select(item => item.name));
+    }
+}

@@ -1,0 +1,59 @@
+namespace Gloomkin.Scene;
+
+/// <summary>A category's emblem and name above its three kinds of item; and the page that such cards fill.</summary>
+static class CategoryCard
+{
+    public static readonly Color Investigation = Theme.Lamp, Attack = Theme.Red, Defense = Theme.Teal;
+
+    static Vector2 Size => Theme.Pick(new Vector2(344, 290), new Vector2(452, 330));
+
+    /// <summary>Fills a page with an empty grid for the cards.</summary>
+    public static Grid Grid(View page)
+    {
+        var grid = new Grid(Size, "Categories") { Place = Place.Top(Place.Auto), Spacing = Theme.Pick(26, 32), Padding = new(0, 28, 0, 18) };
+        page.Add(new ScrollArea(grid));
+        return grid;
+    }
+
+    /// <param name="greysEmpty">Whether a kind of which the player holds nothing loses its colour.</param>
+    public static T Build<T>(Func<CategoryCardParts, T> button, bool greysEmpty) where T : CategorizedButton
+    {
+        var (band, shelf) = Theme.Pick((106, 104), (124, 122));
+        var card = new Node { Background = new Paper() };
+        var (background, _) = Kit.IconPlate(card, Place.Top(band, 12, 12, 12), radius: 3);
+        var emblem = card.Add(new Image { Place = Place.At(Anchor.Top, 0, -16, band + 34, band + 34) });
+        var label = card.Add(Kit.Text(Theme.Heading(Theme.Pick(36, 42)), Place.Fill(14, band + 18, 14, shelf + 16)));
+        var row = card.Add(new Row { Place = Place.Bottom(shelf, 16, 16, 16), Spacing = Theme.Pick(14, 18) });
+        ShelfButton Add(string kind, Color color) => Shelf(row, kind, color, greysEmpty);
+        return card.Attach(button(new CategoryCardParts(
+            Add("investigation", Investigation), Add("attack", Attack), Add("defense", Defense), label, background, emblem)));
+    }
+
+    /// <summary>Says on a folder's edge which colour is which kind.</summary>
+    public static Node Legend()
+    {
+        var legend = new Row("Legend") { Spacing = 10, Alignment = Anchor.Right };
+        foreach (var (kind, color) in new[] { ("investigation", Investigation), ("attack", Attack), ("defense", Defense) })
+        {
+            legend.Add(new Node { Place = Place.Sized(44, 26), Children = [new Image(new Block(color, 7, 3)) { Place = Place.Right(26) }] });
+            legend.Add(Kit.Text(Theme.Heading(28) with { Color = Theme.Shade }, Place.Sized(Place.Auto, 40), $"shelf_{kind}"));
+        }
+
+        return legend;
+    }
+
+    static ShelfButton Shelf(Row row, string kind, Color color, bool greysEmpty)
+    {
+        var button = row.Add(Kit.Button($"Shelf {kind}", color, Place.Fill()));
+        var icon = button.Add(new Image(Kit.Sign(kind)) { Place = Place.Fill(6, 2, 6, 14) });
+        var badge = Kit.Badge(button);
+        badge.Parent!.Place = Place.At(Anchor.BottomRight, 10, 10, 50, 40);
+        button.StateChanged += state => icon.Pose = Pose.Rest.Moved(0, ButtonFace.Sink(button.Size.Y, state));
+        return new ShelfButton(button, icon, button.Attach(new HeldCount(count =>
+        {
+            var grey = greysEmpty && count == 0;
+            (badge.Text, badge.Parent.Active) = ($"{count}", count > 0);
+            (button.Color, icon.Grey, icon.Opacity) = grey ? (Theme.Manila, 1, 0.35f) : (color, 0, 1f);
+        })));
+    }
+}

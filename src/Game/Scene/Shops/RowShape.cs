@@ -1,0 +1,22 @@
+namespace Gloomkin.Scene;
+
+/// <summary>The measures of a list's rows.</summary>
+/// <param name="Picture">The side of the pinned picture.</param>
+/// <param name="TwoTiers">Whether the controls lie below the words rather than beside them.</param>
+public sealed record RowShape(float Height, float Picture, bool TwoTiers, float NameSize = 46, float LineSize = 27)
+{
+    public const float Spacing = 24;
+
+    public static Padding Padding => new(26, 28, 8, 28);
+
+    public static RowShape Item => Theme.Pick<RowShape>(new(160, 164, false), new(280, 164, true, LineSize: 30));
+
+    public static RowShape Character => Theme.Pick<RowShape>(new(180, 184, false, 50, 29), new(400, 290, true, 54, 32));
+
+    public static RowShape Box => Theme.Pick<RowShape>(new(280, 280, true, 56, 32), new(480, 330, true, 52, 32));
+
+    /// <summary>What the player holds has one control at most, which fits beside the words in any orientation.</summary>
+    public static RowShape Held => new(Theme.Pick(160, 200), Theme.Pick(164, 184), false, Theme.Pick(46, 42), Theme.Pick(29, 27));
+
+    public float HeightOf(int rows) => rows * (Height + Spacing) - Spacing + Padding.Top + Padding.Bottom;
+}

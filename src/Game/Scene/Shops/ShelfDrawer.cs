@@ -1,0 +1,43 @@
+namespace Gloomkin.Scene;
+
+/// <summary>The drawer that a category's card pulls out over its screen, as tall as its few rows.</summary>
+public sealed class ShelfDrawer
+{
+    const float HeadHeight = 136, Foot = 8;
+
+    readonly Node box;
+
+    public ShelfDrawer(Node layer, string name, View screen)
+    {
+        Title = Kit.StampText(null, 48);
+        Body = new Node("Body") { Place = Place.Fill(8, HeadHeight, 8, Foot) };
+        box = new Node("Drawer") { Background = new Plate(), BlocksInput = true };
+        Background = Kit.IconPlate(box, Place.Top(HeadHeight - 14, 14, 14, 14)).Background;
+        box.Add(Kit.StampedSlip(Title, Place.At(Anchor.Top, 0, 28, 500, 94)));
+        var back = box.Add(Kit.BackButton(Place.At(Anchor.TopLeft, 32, 30, 98, 90)));
+        box.Add(Body);
+
+        var outside = new Veil(Theme.Scrim) { BlocksInput = true };
+        View = layer.Add(new View(name, WhenHidden.Deactivates)
+        {
+            Transition = Transition.SlideFrom(0, 60),
+            Mover = box,
+            Children = [outside, box],
+        });
+        back.Clicked += View.Hide;
+        screen.HideStarted += View.Hide;
+    }
+
+    public View View { get; }
+
+    public Label Title { get; }
+
+    /// <summary>The ribbon that takes the colour of the kind of item.</summary>
+    public Image Background { get; }
+
+    public Node Body { get; }
+
+    /// <summary>Beyond what the screen has room for, the list scrolls.</summary>
+    public void Fit(RowShape shape, int rows) => box.Place =
+        Place.Sized(Theme.Pick(1600, 1048), HeadHeight + Foot + MathF.Min(shape.HeightOf(rows), Theme.Pick(680, 1400)));
+}
