@@ -5,13 +5,13 @@ static class CategoryCard
 {
     public static readonly Color Investigation = Theme.Lamp, Attack = Theme.Red, Defense = Theme.Teal;
 
-    static Vector2 Size => Theme.Pick(new Vector2(344, 290), new Vector2(452, 330));
+    static Vector2 Size => Theme.Pick(new Vector2(344, 290), new Vector2(452, 316));
 
     /// <summary>Fills a page with an empty grid for the cards.</summary>
     public static Grid Grid(View page)
     {
         var grid = new Grid(Size, "Categories") { Place = Place.Top(Place.Auto), Spacing = Theme.Pick(26, 32), Padding = new(0, 28, 0, 18) };
-        page.Add(new ScrollArea(grid));
+        page.Add(new ScrollArea(grid) { Place = Place.Fill(0, 0, 0, Theme.Pick(0, 56)) });
         return grid;
     }
 
@@ -29,17 +29,22 @@ static class CategoryCard
             Add("investigation", Investigation), Add("attack", Attack), Add("defense", Defense), label, background, emblem)));
     }
 
-    /// <summary>Says on a folder's edge which colour is which kind.</summary>
-    public static Node Legend()
+    /// <summary>Says which colour is which kind, on the folder's edge or, in portrait, below the cards.</summary>
+    public static void AddLegend(FolderScreen screen, View page)
     {
-        var legend = new Row("Legend") { Spacing = 10, Alignment = Anchor.Right };
+        var legend = new Row("Legend") { Spacing = 10, Alignment = Theme.Pick(Anchor.Right, Anchor.Center) };
+        var style = Theme.Heading(Theme.Pick(28, 32)) with { Color = Theme.Pick(Theme.Shade, Theme.Mist) };
         foreach (var (kind, color) in new[] { ("investigation", Investigation), ("attack", Attack), ("defense", Defense) })
         {
             legend.Add(new Node { Place = Place.Sized(44, 26), Children = [new Image(new Block(color, 7, 3)) { Place = Place.Right(26) }] });
-            legend.Add(Kit.Text(Theme.Heading(28) with { Color = Theme.Shade }, Place.Sized(Place.Auto, 40), $"shelf_{kind}"));
+            legend.Add(Kit.Text(style, Place.Sized(Place.Auto, 40), $"shelf_{kind}"));
         }
 
-        return legend;
+        if (Display.IsPortrait)
+            page.Add(legend).Place = Place.Bottom(64);
+        else
+            screen.Header.Add(legend);
+        page.VisibilityChanged += _ => legend.Active = page.IsVisible;
     }
 
     static ShelfButton Shelf(Row row, string kind, Color color, bool greysEmpty)

@@ -15,8 +15,11 @@ public sealed record RowShape(float Height, float Picture, bool TwoTiers, float 
 
     public static RowShape Box => Theme.Pick<RowShape>(new(280, 280, true, 56, 32), new(480, 330, true, 52, 32));
 
-    /// <summary>What the player holds has one control at most, which fits beside the words in any orientation.</summary>
-    public static RowShape Held => new(Theme.Pick(160, 200), Theme.Pick(164, 184), false, Theme.Pick(46, 42), Theme.Pick(29, 27));
+    /// <summary>An item of the inventory, which has no controls.</summary>
+    public static RowShape Held => new(160, 164, false, LineSize: 30);
+
+    /// <summary>A box or a character of the inventory, which has one button.</summary>
+    public static RowShape Usable => Theme.Pick(Character, new(290, 250, true, 48, 30));
 
     public float HeightOf(int rows) => rows * (Height + Spacing) - Spacing + Padding.Top + Padding.Bottom;
 }

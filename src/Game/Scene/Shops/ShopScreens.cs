@@ -14,12 +14,10 @@ static class ShopScreens
     static void BuildItemShop(Node layer, UISendGiftForm giftForm)
     {
         var screen = new FolderScreen(layer, "Shop", "shop_title", WhenHidden.Deactivates).OpenedBy(Navigation.Stores);
-        if (!Display.IsPortrait)
-            screen.Header.Add(CategoryCard.Legend());
         screen.View.Attach(new UIShopController(Parts(screen, "shop", giftForm))
         {
             itemsTabTemplate = () => TabStrip.Tab("Shop Items Tab", Kit.Sign("shop")),
-            categorizedPanelTemplate = CategoriesPage,
+            categorizedPanelTemplate = () => CategoriesPage(screen),
             categorizedButtonTemplate = () => CategoryCard.Build(parts => new ShopCategorizedButton(parts), greysEmpty: false),
             itemPanelTemplate = ShopRow.List(
                 RowShape.Item, Color.White, parts => new InvestiagtionShopItem(parts), (view, list) => new GInvestigationShopPanel(view, list)),
@@ -30,7 +28,7 @@ static class ShopScreens
 
         var drawer = new ShelfDrawer(layer, "Shop Shelf", screen.View);
         var shelf = drawer.View.Attach(new ShopCategorizedView(drawer.View, drawer.Body, drawer.Background, drawer.Title));
-        drawer.View.ShowStarted += () => drawer.Fit(RowShape.Item, shelf.CurrentPanel?.GetItemCount() ?? 0);
+        drawer.View.ShowStarted += () => drawer.Fit(RowShape.Item, shelf.CurrentPanel?.GetItemCount() ?? 0, width: 1500);
     }
 
     static void BuildBoxShop(Node layer, UISendGiftForm giftForm)
@@ -56,9 +54,10 @@ static class ShopScreens
         return new(screen.View, tabs.NavBar, tabs.Scroll, tabs.Buttons, tabs.Pages, empty, giftForm, screen.View.Attach(new AudioSource()));
     }
 
-    static ShopCategorizedPanel CategoriesPage()
+    static ShopCategorizedPanel CategoriesPage(FolderScreen screen)
     {
         var page = TabStrip.Page("Shop Items", WhenHidden.Deactivates);
+        CategoryCard.AddLegend(screen, page);
         return page.Attach(new ShopCategorizedPanel(page, CategoryCard.Grid(page), page.Add(Kit.EmptyNotice("shop", "shop_empty"))));
     }
 }

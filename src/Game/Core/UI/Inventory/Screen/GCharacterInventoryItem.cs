@@ -1,0 +1,59 @@
+using BM.Localization;
+
+namespace Gloomkin;
+
+/// <summary>A character in the inventory, who can take over while a question is being chosen.</summary>
+public sealed class GCharacterInventoryItem(
+    SlotParts parts, Label effectLabel, Button infoButton, Button useButton, Label useLabel, Image useImage)
+    : GUIInventorySlot(parts, effectLabel, infoButton)
+{
+    const int RetryMilliseconds = 2000;
+
+    public Color useColor { get; init; } = Color.Clear;
+
+    public Color inUseColor { get; init; } = Color.White;
+
+    protected override string Table => LocalizedTables.CHARACTERS;
+
+    bool IsCurrent => DataController.Player.stats.character == Item.name;
+
+    public async Task ChangeCharacter()
+    {
+        useButton.Interactable = false;
+        if (IsCurrent)
+        {
+            ResourcesLocator.CharactersIcons.TryGetElement(Item.name, out var portrait);
+            UINotification.ShowInfo("already_using_character", portrait?.Icon);
+        }
+        else if (PhaseController.Instance.StateMachine.CurrentState is QuestionsPhase)
+        {
+            InGameUI.GUIInventoryController.ChangeCharacter(Item.name);
+        }
+        else
+        {
+            UINotification.ShowError("wait_questions_phase");
+            await Clock.Delay(RetryMilliseconds);
+            SetInteractuable(true);
+        }
+    }
+
+    public override void SetInteractuable(bool value)
+    {
+        useButton.Interactable = value && !IsCurrent;
+        UpdateVisuals();
+    }
+
+    protected override void SetName(InventoryItem item)
+    {
+        base.SetName(item);
+        SetInteractuable(true);
+    }
+
+    protected override void OnCreated() => useButton.Clicked += () => ChangeCharacter().Forget();
+
+    void UpdateVisuals()
+    {
+        useLabel.Localized = new(LocalizedTables.UI, IsCurrent ? "in_use" : "use");
+        useImage.Color = IsCurrent ? inUseColor : useColor;
+    }
+}

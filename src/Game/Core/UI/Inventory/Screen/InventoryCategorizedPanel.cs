@@ -1,0 +1,5 @@
+namespace Gloomkin;
+
+/// <summary>The inventory's page of category cards.</summary>
+public sealed class InventoryCategorizedPanel(View uIView, Node container)
+    : CategorizedPanel<CategorizedInvetoryButton>(uIView, container);
