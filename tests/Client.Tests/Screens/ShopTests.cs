@@ -1,0 +1,159 @@
+using System.Text.Json.Nodes;
+
+namespace Gloomkin.Tests;
+
+/// <summary>Buying in the two shops, by real presses, against the real backend.</summary>
+public sealed class ShopTests
+{
+    const string Purchase = "/stores/purchase", Garlic = "item_inv_garlic", Bram = "character_bram";
+
+    static StatsController Stats => PlayerController.Local.StatsController;
+
+    [Theory]
+    [InlineData(Garlic, 3, "dollar", 4, 976, 50)]
+    [InlineData("item_atk_spade", 1, "dollar", 1, 990, 50)]
+    [InlineData("item_def_universal_defense_shield_01", 2, "diamond", 2, 1000, 46)]
+    [InlineData("box_def_large", 2, "dollar", 2, 760, 50)]
+    [InlineData(Bram, 1, "diamond", 1, 1000, 25)]
+    public void A_purchase_is_paid_for_and_kept_here_and_on_the_server(
+        string name, uint amount, string currency, uint held, uint dollars, uint diamonds)
+    {
+        using var game = Start();
+
+        game.Buy(name, amount, currency);
+
+        Assert.Equal((held, dollars, diamonds), (game.Holding(name), Stats.Dollar.Amount, Stats.Diamond.Amount));
+        game.Restart();
+        Assert.Equal((held, dollars, diamonds), (game.Holding(name), Stats.Dollar.Amount, Stats.Diamond.Amount));
+    }
+
+    [Fact]
+    public void Nothing_more_is_sold_while_a_purchase_waits_for_its_answer()
+    {
+        using var game = Start();
+        game.Network.Script(Purchase, Fault.Withheld(4));
+        var row = game.GoToOffer("box_inv_small");
+        var buy = row.Find("Buy dollar")!;
+
+        game.Press(buy);
+        game.Wait(0.4f);
+        game.PressIn(row, "More");
+        Stats.Dollar.Amount++;
+        game.Click(buy.ScreenRect.Center);
+
+        Assert.False(game.CanPress("Buy dollar") || game.CanPress("Buy diamond"));
+        game.DismissReveal();
+        game.WaitUntil(() => game.CanPress(buy));
+        Assert.Single(game.Network.SentTo(Purchase));
+        Assert.Equal(1u, game.Holding("box_inv_small"));
+    }
+
+    [Theory]
+    [InlineData("Not enough dollar", "not_enough_currency")]
+    [InlineData("Store not found", "something_has_gone_wrong")]
+    [InlineData(null, "something_has_gone_wrong")]
+    public void A_failed_purchase_says_why_costs_nothing_and_can_be_tried_again(string? refusal, string toast)
+    {
+        using var game = Start();
+        game.ExpectErrors("Request ");
+        game.Network.Script(Purchase, refusal is null ? Fault.HtmlPage : Fault.Error("REFUSED", refusal), ScriptedNetwork.Always);
+        var row = game.GoToOffer(Garlic);
+
+        game.PressIn(row, "Buy dollar");
+        game.WaitUntil(() => game.Shows(Strings.Get("UI", toast)));
+
+        Assert.Equal((1000u, 1u), (Stats.Dollar.Amount, game.Holding(Garlic)));
+        game.Network.Mend();
+        game.Wait(0.3f);
+        game.PressIn(row, "Buy dollar");
+        game.DismissReveal();
+        Assert.Equal((992u, 2u), (Stats.Dollar.Amount, game.Holding(Garlic)));
+    }
+
+    [Fact]
+    public void A_purchase_arrives_though_its_drawer_was_closed_meanwhile()
+    {
+        using var game = Start();
+        game.Network.Script(Purchase, Fault.Withheld(3));
+
+        game.PressIn(game.GoToOffer(Garlic), "Buy dollar");
+        game.LeaveShops();
+        game.DismissReveal();
+        game.Buy(Garlic);
+
+        Assert.Equal(3u, game.Restart().Holding(Garlic));
+    }
+
+    [Theory]
+    [InlineData(Garlic, 8)]
+    [InlineData("box_inv_large", 100)]
+    [InlineData(Bram, 500)]
+    public void Every_list_follows_the_balance(string name, uint price)
+    {
+        using var game = Start(dollars: price - 1);
+        var buy = game.GoToOffer(name).Find("Buy dollar");
+        Assert.False(game.CanPress(buy));
+
+        Stats.Dollar.Amount++;
+
+        Assert.True(game.CanPress(buy));
+    }
+
+    [Fact]
+    public void The_stepper_prices_the_quantity_and_starts_again_after_paying_in_dollars_only()
+    {
+        using var game = Start(dollars: 70);
+        var row = game.GoToOffer("item_inv_dowsing_rod");
+        var cell = row.Get<UIShopItem>()!;
+
+        game.PressIn(row, "More");
+        game.PressIn(row, "More");
+        Assert.True(game.Shows("105") && !game.CanPress("Buy dollar"));
+        game.PressIn(row, "Buy diamond");
+        game.DismissReveal();
+        Assert.Equal(3u, cell.GetAmount());
+
+        game.PressIn(row, "Fewer");
+        game.PressIn(row, "Buy dollar");
+        game.DismissReveal();
+        game.Step();
+        Assert.Equal((1u, 0u), (cell.GetAmount(), Stats.Dollar.Amount));
+        Assert.Equal("5", row.Find("Badge")!.All<Label>().Single().Text);
+    }
+
+    [Fact]
+    public void A_refilled_cell_keeps_nothing_of_its_last_offer_and_knows_what_was_just_bought()
+    {
+        using var game = Start();
+        game.Buy(Bram);
+        var cell = game.GoToOffer(Bram).Get<UIShopItem>()!;
+        var (bram, box) = (cell.Item, DataController.AttackBoxStore[0].contents.Single(offer => offer.discount > 0));
+        string[] Shown() => [.. new[] { "Owned", "Discount", "Stepper", "Gift", "Buy dollar" }
+            .Where(name => cell.Node.Find(name) is not null)];
+
+        cell.SetContent(box, cell.Store, cell.shopPanel!, "");
+        Assert.Equal(["Discount", "Stepper", "Gift", "Buy dollar"], Shown());
+        cell.SetContent(cell.shopPanel!.Contents[1], cell.Store, cell.shopPanel, "");
+        Assert.Equal(["Buy dollar"], Shown());
+        cell.SetContent(bram, cell.Store, cell.shopPanel, "");
+        Assert.Equal(["Owned"], Shown());
+    }
+
+    [Fact]
+    public void Shops_without_stores_open_and_say_that_they_are_empty()
+    {
+        using var game = PlayedGame.Launch();
+        game.Network.Script("/stores", Fault.Data(new JsonObject()));
+        game.FinishLoading();
+
+        foreach (var shop in new[] { "Store Button", "Boxes Button" })
+        {
+            game.Press(shop);
+            Assert.True(game.Shows(Strings.Get("UI", "shop_empty")));
+            game.LeaveShops();
+        }
+    }
+
+    static PlayedGame Start(uint dollars = 1000) =>
+        PlayedGame.Start(new() { Catalogue = catalogue => catalogue.Owning("dollar", dollars).Owning("diamond", 50) });
+}
