@@ -25,11 +25,11 @@ sealed class ShopsShoot : IShoot
         studio.Take(game, "shop-shelf");
         game.PressIn(tonic, "Info");
         studio.Take(game, "shop-description");
-        game.PressKey(Key.Escape);
+        game.PressKey(Key.Back);
         game.PressIn(tonic, "Gift");
         game.Type("Marple");
         studio.Take(game, "shop-gift");
-        game.PressKey(Key.Escape);
+        game.PressKey(Key.Back);
         game.LeaveShops();
 
         game.GoToOffer("box_def_large");

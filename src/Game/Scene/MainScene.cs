@@ -27,6 +27,7 @@ public static class MainScene
         root.Attach(new AdsManager(services.Ads ?? new Newsreels(), doubleDollars));
         var navigation = new NavigationBar(layers);
         RoundScene.Build(layers, [.. navigation.Buttons, doubleDollars]);
+        ShopScreens.Build(layers);
         MinigameScreens.Build(layers);
         OfferScreens.Build(layers);
 

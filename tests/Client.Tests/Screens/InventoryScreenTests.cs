@@ -16,7 +16,7 @@ public sealed class InventoryScreenTests
             .Select(slot => (slot.Item.name, slot.Node.Find("Badge")!.All<Label>().Single().Text));
         Assert.Equal([("item_atk_generic_01", "<size=150%>∞</size>"), ("item_atk_truncheon", "2")], rows);
 
-        game.PressKey(Key.Escape);
+        game.PressKey(Key.Back);
         game.PressIn(game.Shown("Category demon")!, "Shelf attack");
         game.Wait(0.5f);
         Assert.Null(game.Shown("Inventory Shelf"));

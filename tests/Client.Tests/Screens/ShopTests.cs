@@ -143,7 +143,7 @@ public sealed class ShopTests
     public void Shops_without_stores_open_and_say_that_they_are_empty()
     {
         using var game = PlayedGame.Launch();
-        game.Network.Script("/stores", Fault.Data(new JsonObject()));
+        game.Network.Script("/catalogs/stores", Fault.Data(new JsonObject()));
         game.FinishLoading();
 
         foreach (var shop in new[] { "Store Button", "Boxes Button" })

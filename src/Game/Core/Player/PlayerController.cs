@@ -66,6 +66,7 @@ public sealed partial class PlayerController(Node handsParent, LivingEntity livi
 
         // Panels make their slots from the inventories' events, so they are bound before the filling.
         InGameUI.UIInventoryController.Intialize(InventoryController);
+        InGameUI.GUIInventoryController.Intialize(InventoryController);
         InventoryController.Initialize(DataController.PlayerInventory);
         StatsController.Initialize(DataController.PlayerInventory);
         AchievementController.Initialize(DataController.GetAchievementsResponse ?? new());

@@ -24,9 +24,13 @@ public sealed class InGameUI(
 
     public static UIInventoryController UIInventoryController => Instance.inventoryController;
 
+    public static GUIInventoryController GUIInventoryController => Instance.InventoryScreen;
+
     public static SuspectResultPanel ReleaseResultPanel => Instance.releaseResultPanel;
 
     public static CombatPanel CombatPanel => Instance.combatPanel;
+
+    public required GUIInventoryController InventoryScreen { get; init; }
 
     /// <summary>The buttons that a tutorial locks while it speaks.</summary>
     public List<Button> Buttons { get; init; } = [];

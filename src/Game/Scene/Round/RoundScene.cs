@@ -20,6 +20,7 @@ public static class RoundScene
         var (questions, answer) = (QuestionsScreen.Build(layers.Round), AnswerScreen.Build(layers.Round));
         layers.Round.Attach(new InGameUI(questions, answer, investigation, bars, ResultLine.Build(layers.Round), combat)
         {
+            InventoryScreen = InventoryScreen.Build(layers),
             Buttons = [.. lockable],
         });
         DeveloperOverlay.Build(layers.Round, isEnabled: false);

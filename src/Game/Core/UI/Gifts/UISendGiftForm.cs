@@ -1,5 +1,3 @@
-using BM.Localization;
-
 namespace Gloomkin;
 
 /// <summary>Buys an offer for another player, who is named by username.</summary>

@@ -20,5 +20,9 @@ public abstract class ItemBar(
         purchaseButton.MoveToLast();
     }
 
-    static void ShowShop() => Scene.Navigation.Stores.Send();
+    static void ShowShop()
+    {
+        UIShopController.UINavbar.OverridedDefaulTabIndex = 0;
+        Scene.Navigation.Stores.Send();
+    }
 }

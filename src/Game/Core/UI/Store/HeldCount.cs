@@ -1,5 +1,3 @@
-using BM.Inventory;
-
 namespace Gloomkin;
 
 /// <summary>Keeps a count of how many of some items the player holds.</summary>

@@ -1,5 +1,3 @@
-using BM.Inventory;
-
 namespace Gloomkin;
 
 /// <summary>Investigation, attack or defence: where that kind of item is catalogued, sold and kept.</summary>

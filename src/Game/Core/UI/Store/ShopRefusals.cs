@@ -1,5 +1,3 @@
-using BM.Localization;
-
 namespace Gloomkin;
 
 /// <summary>Tells the player why a purchase or a gift was not made.</summary>

@@ -34,7 +34,7 @@ public sealed partial class UIShopController
         }
     }
 
-    static Task Apply(PurchaseStoreItemResponse purchase)
+    static Task Apply(ApiBrightmoor.DTO.PurchaseStoreItemResponse purchase)
     {
         if (purchase.removesAds)
             DataController.Instance.RemoveAds();

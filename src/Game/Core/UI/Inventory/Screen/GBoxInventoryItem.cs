@@ -1,5 +1,3 @@
-using BM.Localization;
-
 namespace Gloomkin;
 
 /// <summary>A loot box in the inventory, with the button that opens it.</summary>

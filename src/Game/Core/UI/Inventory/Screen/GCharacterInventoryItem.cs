@@ -1,5 +1,3 @@
-using BM.Localization;
-
 namespace Gloomkin;
 
 /// <summary>A character in the inventory, who can take over while a question is being chosen.</summary>

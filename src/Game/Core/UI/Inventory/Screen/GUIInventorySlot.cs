@@ -1,5 +1,3 @@
-using BM.Localization;
-
 namespace Gloomkin;
 
 /// <summary>A row of the inventory screen.</summary>

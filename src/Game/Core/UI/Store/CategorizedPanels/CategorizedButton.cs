@@ -1,5 +1,3 @@
-using BM.Localization;
-
 namespace Gloomkin;
 
 /// <summary>A category's card, with a button for each kind of item.</summary>

@@ -1,4 +1,3 @@
-using BM.Localization;
 using BM.UI;
 
 namespace Gloomkin;

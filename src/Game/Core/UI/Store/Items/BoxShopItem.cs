@@ -1,6 +1,3 @@
-using BM.Inventory;
-using BM.Localization;
-
 namespace Gloomkin;
 
 /// <summary>The cell of a loot box.</summary>

@@ -1,6 +1,3 @@
-using BM.Inventory;
-using BM.Localization;
-
 namespace Gloomkin;
 
 /// <summary>The cell of an investigation item. The categories' lists use it for the other two kinds as well.</summary>

@@ -1,5 +1,3 @@
-using BM.Inventory;
-
 namespace Gloomkin;
 
 /// <summary>A cell of a shop's list: one offer, priced for the chosen quantity.</summary>
