@@ -21,7 +21,8 @@ public sealed class GCharacterInventoryItem(
         if (IsCurrent)
         {
             ResourcesLocator.CharactersIcons.TryGetElement(Item.name, out var portrait);
-            UINotification.ShowInfo("already_using_character", portrait?.Icon);
+            var text = LocalizationController.GetLocalizedUI("already_using_character");
+            UINotification.Show(portrait?.Icon, text, UINotification.Type.INFO);
         }
         else if (PhaseController.Instance.StateMachine.CurrentState is QuestionsPhase)
         {
@@ -29,7 +30,7 @@ public sealed class GCharacterInventoryItem(
         }
         else
         {
-            UINotification.ShowError("wait_questions_phase");
+            UINotification.Show(LocalizationController.GetLocalizedUI("wait_questions_phase"), UINotification.Type.ERROR);
             await Clock.Delay(RetryMilliseconds);
             SetInteractuable(true);
         }
