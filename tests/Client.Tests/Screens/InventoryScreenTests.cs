@@ -43,7 +43,8 @@ public sealed class InventoryScreenTests
     public void At_any_other_time_the_change_is_refused_and_the_button_comes_back()
     {
         using var game = StartWithBram();
-        game.AskAnyQuestion();
+        game.Press("Question 1");
+        game.WaitUntil(() => PhaseController.Instance.StateMachine.CurrentState is ResearchPhase);
         var use = game.GoToHeld(Bram).Find("Use Character")!;
 
         game.Press(use);

@@ -54,9 +54,9 @@ static class CategoryCard
         var badge = Kit.Badge(button);
         badge.Parent!.Place = Place.At(Anchor.BottomRight, 10, 10, 50, 40);
         button.StateChanged += state => icon.Pose = Pose.Rest.Moved(0, ButtonFace.Sink(button.Size.Y, state));
-        return new ShelfButton(button, icon, button.Attach(new HeldCount(count =>
+        return new ShelfButton(button, icon, button.Attach(new HeldCount((count, any) =>
         {
-            var grey = greysEmpty && count == 0;
+            var grey = greysEmpty && !any;
             (badge.Text, badge.Parent.Active) = ($"{count}", count > 0);
             (button.Color, icon.Grey, icon.Opacity) = grey ? (Theme.Manila, 1, 0.35f) : (color, 0, 1f);
         })));

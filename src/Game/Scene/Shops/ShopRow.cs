@@ -53,7 +53,7 @@ static class ShopRow
             background = row.Plate,
             displayNameLabel = row.Name,
             effectLabel = row.Line,
-            heldCount = row.Node.Attach(new HeldCount(count => row.Count.Text = $"{count}")),
+            heldCount = row.Node.Attach(new HeldCount((count, _) => row.Count.Text = $"{count}")),
             discountTag = row.Node.Add(tag),
             discountText = discount,
             overlay = row.Controls.Add(owned),

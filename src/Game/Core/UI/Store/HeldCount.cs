@@ -1,7 +1,8 @@
 namespace Gloomkin;
 
 /// <summary>Keeps a count of how many of some items the player holds.</summary>
-public sealed class HeldCount(Action<uint> show) : Component
+/// <param name="show">Given the count, without the everlasting tools, and whether anything at all is held.</param>
+public sealed class HeldCount(Action<uint, bool> show) : Component
 {
     Inventory<InventoryItem>? inventory;
     List<string> names = [];
@@ -31,5 +32,10 @@ public sealed class HeldCount(Action<uint> show) : Component
 
     void OnItemRemoved(string itemName, uint left) => Count();
 
-    void Count() => show((uint)names.Sum(name => inventory!.GetSlot(name)?.Amount ?? 0));
+    void Count()
+    {
+        var stacks = inventory!.Slots.FindAll(slot => slot.Amount > 0 && names.Contains(slot.ItemName));
+        var counted = stacks.Where(slot => !GUIInventorySlot.IsEverlasting(slot.ItemName));
+        show((uint)counted.Sum(slot => slot.Amount), stacks.Count > 0);
+    }
 }

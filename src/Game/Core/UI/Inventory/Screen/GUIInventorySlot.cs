@@ -6,6 +6,9 @@ public class GUIInventorySlot(SlotParts parts, Label effectLabel, Button infoBut
     /// <summary>The string table that names and describes what it holds.</summary>
     protected virtual string Table => LocalizedTables.ITEMS;
 
+    public static bool IsEverlasting(string itemName) =>
+        itemName is InvestigationInventoryPanel.GENERIC_TOOL_ID or CombatInventoryPanel.GENERIC_TOOL_ID;
+
     public virtual void Info() => ItemDescriptionPanel.Show(Item.name, Table, Parts.Icon.Drawing);
 
     protected override void SetIcon(InventoryItem item)
@@ -20,8 +23,7 @@ public class GUIInventorySlot(SlotParts parts, Label effectLabel, Button infoBut
         effectLabel.Localized = new(Table, $"{item.name}_effect");
     }
 
-    protected override bool SetIsInfinite(InventoryItem item) =>
-        item.name is InvestigationInventoryPanel.GENERIC_TOOL_ID or CombatInventoryPanel.GENERIC_TOOL_ID;
+    protected override bool SetIsInfinite(InventoryItem item) => IsEverlasting(item.name);
 
     protected override void HandleSuscriptions() => infoButton.Clicked += Info;
 
