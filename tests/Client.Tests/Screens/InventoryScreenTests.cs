@@ -1,3 +1,5 @@
+using BM.Core;
+
 namespace Gloomkin.Tests;
 
 /// <summary>What the inventory shows, and changing character from it.</summary>

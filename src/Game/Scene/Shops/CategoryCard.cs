@@ -18,7 +18,7 @@ static class CategoryCard
     /// <param name="greysEmpty">Whether a kind of which the player holds nothing loses its colour.</param>
     public static T Build<T>(Func<CategoryCardParts, T> button, bool greysEmpty) where T : CategorizedButton
     {
-        var (band, shelf) = Theme.Pick((106, 104), (124, 122));
+        var (band, shelf) = Theme.Pick((106, 104), (114, 116));
         var card = new Node { Background = new Paper() };
         var (background, _) = Kit.IconPlate(card, Place.Top(band, 12, 12, 12), radius: 3);
         var emblem = card.Add(new Image { Place = Place.At(Anchor.Top, 0, -16, band + 34, band + 34) });

@@ -13,13 +13,13 @@ public sealed record RowShape(float Height, float Picture, bool TwoTiers, float 
 
     public static RowShape Character => Theme.Pick<RowShape>(new(180, 184, false, 50, 29), new(400, 290, true, 54, 32));
 
-    public static RowShape Box => Theme.Pick<RowShape>(new(280, 280, true, 56, 32), new(480, 330, true, 52, 32));
+    public static RowShape Box => Theme.Pick<RowShape>(new(280, 280, true, 56, 32), new(480, 330, true, 48, 32));
 
     /// <summary>An item of the inventory, which has no controls.</summary>
     public static RowShape Held => new(160, 164, false, LineSize: 30);
 
     /// <summary>A box or a character of the inventory, which has one button.</summary>
-    public static RowShape Usable => Theme.Pick(Character, new(290, 250, true, 48, 30));
+    public static RowShape Usable => Theme.Pick(Character, new(290, 294, true, 48, 30));
 
     public float HeightOf(int rows) => rows * (Height + Spacing) - Spacing + Padding.Top + Padding.Bottom;
 }

@@ -12,6 +12,7 @@ static class SendGiftDialog
         dialog.AddText("gift_form_text", 30);
         var field = dialog.Body.Add(Kit.Field("Gift Recipient", Place.Top(92), "gift_form_recipient", maxLength: 40));
         var (dollars, diamonds) = (ShopRow.Buy("dollar", Place.Left(300)), ShopRow.Buy("diamond", Place.Left(300)));
+        dollars.Label.Style = diamonds.Label.Style = dollars.Label.Style with { Uppercase = false };
         dialog.AddButtons(dollars.Button, diamonds.Button);
         return dialog.View.Attach(new UISendGiftForm(dialog.View, field, dollars, diamonds, dialog.AddClose())
         {

@@ -54,6 +54,7 @@ static class ShopRow
             displayNameLabel = row.Name,
             effectLabel = row.Line,
             heldCount = row.Node.Attach(new HeldCount((count, _) => row.Count.Text = $"{count}")),
+            heldBadge = row.Count.Parent!,
             discountTag = row.Node.Add(tag),
             discountText = discount,
             overlay = row.Controls.Add(owned),

@@ -28,7 +28,7 @@ static class ShopScreens
 
         var drawer = new ShelfDrawer(layer, "Shop Shelf", screen.View);
         var shelf = drawer.View.Attach(new ShopCategorizedView(drawer.View, drawer.Body, drawer.Background, drawer.Title));
-        drawer.View.ShowStarted += () => drawer.Fit(RowShape.Item, shelf.CurrentPanel?.GetItemCount() ?? 0, width: 1500);
+        drawer.View.ShowStarted += () => drawer.Fit(RowShape.Item, shelf.CurrentPanel?.GetItemCount() ?? 0, width: 1640);
     }
 
     static void BuildBoxShop(Node layer, UISendGiftForm giftForm)

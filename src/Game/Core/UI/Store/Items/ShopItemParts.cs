@@ -14,6 +14,9 @@ public sealed class ShopItemParts
 
     public required HeldCount heldCount { get; init; }
 
+    /// <summary>Shows that count, except for a unique thing.</summary>
+    public required Node heldBadge { get; init; }
+
     /// <summary>Shown, with <see cref="discountText"/> on it, while there is a discount.</summary>
     public required Node discountTag { get; init; }
 

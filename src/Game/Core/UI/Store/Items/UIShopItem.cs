@@ -40,6 +40,7 @@ public abstract partial class UIShopItem(ShopItemParts parts) : Component
         SetName(content);
         SetIcon(content);
         parts.heldCount.Follow(Held, [content.name]);
+        parts.heldBadge.Active = !UniquePurchase;
 
         parts.overlay.Active = false;
         parts.giftButton?.Active = content.isGiftable;
