@@ -1,0 +1,63 @@
+namespace Gloomkin;
+
+/// <summary>The gifts that wait to be opened. With none left, the screen and the way to it go.</summary>
+public class GiftController(View UIView, ScrollArea scrollRect, Node container, Func<UIGiftItem> template) : Component
+{
+    public Button? giftButton { get; init; }
+
+    /// <summary>Once loaded, the player's own list: a gift taken out of it is gone from their data too.</summary>
+    public List<Gift> Contents { get; private set; } = [];
+
+    public List<UIGiftItem> Slots { get; } = [];
+
+    public void Initialize()
+    {
+        DataController.OnDataLoaded.Unsubscribe(Initialize);
+        Contents = DataController.PlayerGifts;
+        foreach (var gift in Contents)
+        {
+            var row = template();
+            container.Add(row.Node);
+            row.SetContent(gift, this);
+            Slots.Add(row);
+        }
+
+        CloseIfEmpty();
+        UIView.HideInstantly();
+    }
+
+    public async Task OpenGift(UIGiftItem row)
+    {
+        if (await ApiBrightmoor.ApiController.RedeemGift(row.Item.id).OrNoAnswer()
+            is not { success: true, data: { } opened })
+        {
+            UINotification.ShowError("something_has_gone_wrong");
+            return;
+        }
+
+        await Grants.Receive(opened.rewards, opened.removesAds);
+        Contents.Remove(row.Item);
+        Slots.Remove(row);
+        row.Node.Destroy();
+        CloseIfEmpty();
+    }
+
+    public Task ReportPlayer(UIGiftItem row) =>
+        PlayerReports.ReportUsername(row.reportButton, row.Item.from, row.Item.fromId);
+
+    protected override void OnCreated()
+    {
+        UIView.ShowStarted += OnStartShow;
+        DataController.OnDataLoaded.Subscribe(Initialize);
+    }
+
+    protected virtual void OnStartShow() => scrollRect.ScrollToStart();
+
+    void CloseIfEmpty()
+    {
+        if (Slots.Count > 0)
+            return;
+        giftButton?.Active = false;
+        UIView.Hide();
+    }
+}
