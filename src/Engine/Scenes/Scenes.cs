@@ -56,7 +56,7 @@ public static class Scenes
         scene.Destroy();
         scope.End();
         Run.Value.Scene = null;
-        Clock.TimeScale = 1;
+        (Clock.TimeScale, Clock.IsPaused) = (1, false);
         Unloaded.Raise();
     }
 

@@ -14,8 +14,15 @@ public static class Clock
 
     public static float TimeScale
     {
-        get => Run.Value.Scale;
+        get => IsPaused ? 0 : Run.Value.Scale;
         set => Run.Value.Scale = value;
+    }
+
+    /// <summary>The player's own pause. It neither ends a freeze that the game has set, nor is ended by one.</summary>
+    public static bool IsPaused
+    {
+        get => Run.Value.Paused;
+        set => Run.Value.Paused = value;
     }
 
     /// <summary>This frame's game time, in seconds.</summary>
@@ -56,7 +63,7 @@ public static class Clock
         run.Frame++;
         run.RealTime += seconds;
         run.UnscaledDelta = MathF.Min(seconds, LongestFrame);
-        run.Delta = run.UnscaledDelta * run.Scale;
+        run.Delta = run.UnscaledDelta * TimeScale;
         run.PhysicsDebt += run.Delta;
     }
 
@@ -107,5 +114,6 @@ public static class Clock
         public float Scale = 1, Delta, UnscaledDelta, PhysicsDebt;
         public double RealTime;
         public long Frame;
+        public bool Paused;
     }
 }

@@ -30,6 +30,7 @@ public sealed class StatsController
         (Dollar, Diamond) = (Balance("dollar"), Balance("diamond"));
         thresholds = DataController.PlayerLevelUpConfigs?.FirstOrDefault()?.value.xpToNextLevel;
         Adopt(DataController.Player.stats);
+        UIPlayerUsername.PromptIfUnnamed(Level);
     }
 
     /// <summary>The balance of that name, if there is one.</summary>
@@ -78,6 +79,7 @@ public sealed class StatsController
         Adopt(levelled.player.stats);
         OnXpUpdated?.Invoke();
         await PlayerController.Local.RecieveRewardsAsync(levelled.rewards ?? [], animated: true);
+        UIPlayerUsername.PromptIfUnnamed(Level);
     }
 
     void Adopt(Player.Stats stats)

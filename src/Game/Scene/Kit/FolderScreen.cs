@@ -46,6 +46,10 @@ public sealed class FolderScreen
     /// <summary>The plum inside: 1510 wide in landscape and 998 in portrait.</summary>
     public Node Body { get; }
 
+    /// <summary>Prints an entry of the interface's table on the <see cref="Header"/>.</summary>
+    public void AddMotto(string key) =>
+        Header.Add(Kit.Text(Theme.Heading(28) with { Color = Theme.Shade }, Place.Fill(), key, Anchor.Right));
+
     /// <summary>Makes it one of the screens of the navigation, of which one shows at a time.</summary>
     public FolderScreen OpenedBy(Signal signal)
     {
