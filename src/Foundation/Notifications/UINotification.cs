@@ -1,3 +1,5 @@
+using BM.Localization;
+
 namespace Gloomkin;
 
 /// <summary>The toast: short messages, shown one at a time in the order in which they came, on real time.</summary>
@@ -35,6 +37,12 @@ public sealed class UINotification(
     public static void Show(string title, Type type) => Show(null, title, null, type);
 
     public static void Show(INotification? notification) => AddPool(notification);
+
+    /// <summary>Shows an entry of the interface's table.</summary>
+    public static void ShowInfo(string key, Drawing? sprite = null) =>
+        Show(sprite, LocalizationController.GetLocalizedUI(key), Type.INFO);
+
+    public static void ShowError(string key) => Show(LocalizationController.GetLocalizedUI(key), Type.ERROR);
 
     public static void AddPool(INotification? notification)
     {
