@@ -1,0 +1,84 @@
+using ApiGloomkin.Entities;
+using BM.Core;
+
+namespace Gloomkin.Tests;
+
+public sealed class InvestigationTests : RoundTest
+{
+    [Theory]
+    [InlineData("vampire", "monster", 0, 0.2f, 0.2f, 0.2f, 0.6f)]
+    [InlineData("human", "monster", 0, 0.2f, 0.2f, 0.6f, 0.2f)]
+    [InlineData("vampire", "human", 0, 0.2f, 0.2f, 0.6f, 0.2f)]
+    [InlineData("vampire", "value", 0, 0.7f, 0.2f, 0.9f, 0.2f)]
+    [InlineData("vampire", "value", 0, 0.9f, 0.2f, 0.9f, 0.6f)]
+    [InlineData("human", "value", 1, 0.2f, 0.7f, 0.2f, 0.9f)]
+    [InlineData("human", "value", 1, 0.8f, 0.9f, 1, 0.9f)]
+    public void A_false_lead_stops_short_of_proof(
+        string type, string oddsType, float odds, float human, float monster, float humanAfter, float monsterAfter)
+    {
+        using var host = new SteppedHost();
+        var item = new InvestigationItem
+        {
+            customData = new()
+            {
+                monsterProbability = new() { type = oddsType, value = odds },
+                entityEffectiveness = [new() { name = "default", values = [40] }],
+            },
+        };
+
+        var after = new Evidence(human, monster).After(item, new() { type = type });
+
+        Assert.Equal(humanAfter, after.Human, 0.0001f);
+        Assert.Equal(monsterAfter, after.Monster, 0.0001f);
+    }
+
+    [Fact]
+    public void Items_see_through_a_disguise_and_the_bars_are_empty_for_the_next_suspect()
+    {
+        using var game = Start();
+        var panel = InGameUI.InvestigationPanel;
+        game.Investigate(Vampire, disguisedAs: Baker);
+
+        game.UseItem(InvestigationInventoryPanel.GENERIC_TOOL_ID);
+        game.Press("MagnifyingGlass_Close_Button");
+        game.UseItem(Garlic);
+        Assert.False(game.CanPress("Release"));
+        Assert.Equal((0f, 1f, 1u), (panel.HumanProgress, panel.MonsterProgress, PhaseController.ResearchPhase.UsedItems));
+        game.WaitUntil(() => game.Shows("100%"));
+        Assert.Null(panel.InvestigationInventoryPanel.FindSlot(Garlic));
+        game.Release();
+        game.Settle();
+
+        game.Investigate(Baker);
+        Assert.False(game.Shows("100%"));
+        game.UseMagnifier();
+        game.WaitUntil(() => game.CanPress("Release"));
+        Assert.InRange(panel.HumanProgress + panel.MonsterProgress, 0.01f, 1);
+        Assert.Contains("item_inv_generic_01 x1", Kept(game).Items);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_long_bar_scrolls_from_its_tool_to_its_way_to_the_shop(bool portrait)
+    {
+        using var game = PlayedGame.Start(new GameSetup { ScreenSize = portrait ? SteppedHost.Portrait : SteppedHost.Landscape });
+        game.Investigate(Baker);
+        game.Finish(game.LocalPlayer.RecieveRewardsAsync(
+            DataController.InvestigationItems.ConvertAll(item =>
+                new ApiBrightmoor.Entities.Reward { name = item.name, type = item.type, contentType = "item", amount = 1 }),
+            animated: false));
+        game.Step();
+        var magnifier = InGameUI.InvestigationPanel.InvestigationInventoryPanel.FindSlot(InvestigationInventoryPanel.GENERIC_TOOL_ID)!.Node;
+        Assert.Equal(0, magnifier.SiblingIndex);
+        Assert.False(game.CanPress("Purchase"));
+
+        game.Wheel(magnifier.ScreenRect.Center, -20);
+        var signals = new List<Signal>();
+        Signal.Sent.Subscribe(signals.Add);
+        game.Wait(1);
+        game.Press("Purchase");
+
+        Assert.Contains(Scene.Navigation.Stores, signals);
+    }
+}
