@@ -122,7 +122,7 @@ public sealed class CombatTests : RoundTest
     {
         using var game = Start(edit: catalogue => catalogue.Owning(Scarf));
         game.ExpectErrors("Spoilt");
-        GlobalObservable.Bind<string, string>(ObservableEvents.UseItem, (_, _) => throw new InvalidOperationException("Spoilt"));
+        GlobalObservable.Register<string, string>(ObservableEvents.UseItem, (_, _) => throw new InvalidOperationException("Spoilt"));
         game.Investigate(Vampire);
 
         game.UseItem(Garlic);
