@@ -16,7 +16,7 @@ static class ContactSheets
         var cast = ResourcesLocator.SuspectsIconsDB.Elements;
         var icons = IconFolders.SelectMany(name => new IconsDB(name).Elements).ToList();
         WriteGrid(host, $"{folder}/cast.png", cast, new(240, 360), columns: 12, Color.White, Theme.Dusk);
-        WriteGrid(host, $"{folder}/cast-silhouettes.png", cast, new(120, 150), columns: 12, Color.Black, Theme.Paper);
+        WriteGrid(host, $"{folder}/cast-silhouettes.png", cast, new(160, 144), columns: 12, Color.Black, Theme.Paper);
         WriteGrid(host, $"{folder}/icons.png", icons, new(150, 120), columns: 16, Color.White, Theme.Dusk);
         new Strips(host, folder).Write();
     }
