@@ -14,7 +14,10 @@ public partial class Node
     /// <summary>Switches it and every control below it. A control that is off still blocks the pointer.</summary>
     public bool Interactable { get; set; } = true;
 
-    public bool IsInteractableInHierarchy => Interactable && Parent?.IsInteractableInHierarchy != false;
+    /// <summary>Holds it off for a while, whatever its owner does with <see cref="Interactable"/> meanwhile.</summary>
+    public bool IsLocked { get; set; }
+
+    public bool IsInteractableInHierarchy => Interactable && !IsLocked && Parent?.IsInteractableInHierarchy != false;
 
     internal virtual bool TakesInput => IsDrawn && !IgnoresInput;
 

@@ -20,6 +20,18 @@ public sealed class FadeImage : Node
 
     internal List<Highlight> Highlights { get; } = [];
 
+    /// <summary>Whether a rectangle of the screen overlaps a hole, as large as that will be once it is open.</summary>
+    public bool HighlightsAnythingIn(Rect area)
+    {
+        foreach (var highlight in Highlights)
+        {
+            if (highlight.Node.ScreenRect.Inflated((Margin + RimWidth) * ToScreen.M11).Overlaps(area))
+                return true;
+        }
+
+        return false;
+    }
+
     protected override bool Blocks(Vector2 point)
     {
         if (lookingBeneath || !BlocksInput)

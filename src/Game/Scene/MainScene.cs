@@ -35,6 +35,7 @@ public static class MainScene
         UsernameDialog.Build(layers.Dialogs);
         MinigameScreens.Build(layers);
         OfferScreens.Build(layers);
+        TutorialScreen.Build(layers);
 
         return root;
     }

@@ -16,7 +16,9 @@ public sealed class QuestionsPhase(PhaseController phaseController) : GamePhase(
     protected override async Task EnterAsync()
     {
         InGameUI.QuestionsPanel.ClearQuestions();
-        ShowQuestions();
+        await TutorialManager.LaunchOnce<SuspectQuestionsTutorial>(TutorialPrefs.SUSPECT_QUESTIONS_TUTORIAL);
+        if (IsCurrent)
+            ShowQuestions();
     }
 
     void ShowQuestions()

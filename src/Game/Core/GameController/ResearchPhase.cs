@@ -18,6 +18,7 @@ public sealed class ResearchPhase(PhaseController phaseController) : GamePhase(p
         InvestigationSlot.OnUsed.Subscribe(InvestigationSlot_OnUsed);
         RoundSignals.Research.Send();
         SuspectController.Local.Idle();
+        await TutorialManager.LaunchOnce<InvestigationTutorial>(TutorialPrefs.INVESTIGATION_TUTORIAL);
     }
 
     void InvestigationSlot_OnUsed(InvestigationSlot slot) => UsedItems++;

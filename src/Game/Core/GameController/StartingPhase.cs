@@ -5,6 +5,12 @@ public sealed class StartingPhase(PhaseController phaseController) : GamePhase(p
 {
     protected override async Task EnterAsync()
     {
+        if (!TutorialManager.TutorialShown(TutorialPrefs.STARTING_TUTORIAL))
+        {
+            await Clock.WaitWhile(() => LoadingScreens.Main.Node.Active);
+            await TutorialManager.LaunchTutorial<StartingTutorial>(TutorialPrefs.STARTING_TUTORIAL);
+        }
+
         RoundSignals.Exit.Send();
         PlayerController.Local.Reset();
         StateMachine.ChangeState(PhaseController.SuspectEnterPhase);

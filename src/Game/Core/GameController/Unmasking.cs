@@ -10,6 +10,7 @@ static class Unmasking
             return;
         await InGameManager.SceneController.ShowRealSuspectAppearance();
         SuspectHealthbar.Instacne.SetEntity(SuspectController.Local.LivingEntity);
+        await TutorialManager.LaunchOnce<SuspectWearingCustomTutorial>(TutorialPrefs.SUSPECT_WEARING_A_CUSTOM_TUTORIAL);
         await Clock.Delay(1000);
     }
 }

@@ -8,7 +8,7 @@ public sealed record SuspectBody(Node Node, SuspectAnimatorController Animator, 
     /// <summary>The scale that the round gives a suspect, at which it is as large as it was drawn.</summary>
     const float StageScale = 0.7f;
 
-    static readonly Rig Rig = new(Origin: new(300, 870), Margin: 40, new Dictionary<string, string>
+    internal static readonly Rig Rig = new(Origin: new(300, 870), Margin: 40, new Dictionary<string, string>
     {
         ["back"] = "figure",
         ["leg-left"] = "figure",

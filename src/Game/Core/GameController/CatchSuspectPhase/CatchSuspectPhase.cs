@@ -37,6 +37,15 @@ public sealed class CatchSuspectPhase : GamePhase
             await Unmasking.RevealAsync();
         }
 
+        if (!TutorialManager.TutorialShown(TutorialPrefs.CATH_TUTORIAL))
+        {
+            // It ends with the punch in use, and the panel is then the punch's to give back.
+            await TutorialManager.LaunchTutorial<CatchTutorial>(TutorialPrefs.CATH_TUTORIAL);
+            return;
+        }
+
+        if (CatchSuspectAdvanced.IsEarned)
+            await TutorialManager.LaunchOnce<CatchSuspectAdvanced>(TutorialPrefs.CATH_ADVANCED_TUTORIAL);
         InGameUI.CombatPanel.SetInteractionState(true);
     }
 

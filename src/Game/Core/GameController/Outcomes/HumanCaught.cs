@@ -9,6 +9,7 @@ sealed class HumanCaught(Suspect suspect) : Outcome(suspect)
         InGameUI.ReleaseResultPanel.Announce("human_captured");
         await Unmasking.RevealAsync();
         await PlayDefeat(SuspectController.Local.DefeatHumanAnimation);
+        await TutorialManager.LaunchOnce<HumanCapturedTutorial>(TutorialPrefs.HUMAN_CAPTURED_TUTORIAL);
         Streak = 0;
         GlobalObservable.Send(ObservableEvents.SuspectCaptured, Suspect);
         await Lose(Suspect.captureXp);

@@ -5,6 +5,7 @@ sealed class HumanReleased(Suspect suspect) : Release(suspect, "human_released")
 {
     protected override async Task SettleAsync()
     {
+        await TutorialManager.LaunchOnce<HumanReleasedutorial>(TutorialPrefs.HUMAN_RELEASED_TUTORIAL);
         ReleaseSuspectPhase.OnHumanReleased.Raise(Suspect);
         await Gain(Suspect.releaseXp);
         if (await Overlays.DoubleXPOverlay.ShowAsync(true, Suspect.releaseXp))

@@ -9,6 +9,7 @@ sealed class MonsterCaught(Suspect suspect) : Outcome(suspect)
     protected override async Task PlayAsync()
     {
         await PlayDefeat(SuspectController.Local.DefeatMonsterAnimation);
+        await TutorialManager.LaunchOnce<MonsterCapturedTutorial>(TutorialPrefs.MONSTER_CAPTURED_TUTORIAL);
         await Gain(Suspect.captureXp);
         doubled = await Overlays.MonsterCaughtOverlay.ShowAsync(true, Suspect.stars);
         Report();

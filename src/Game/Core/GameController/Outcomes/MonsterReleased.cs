@@ -5,6 +5,7 @@ sealed class MonsterReleased(Suspect suspect) : Release(suspect, "monster_releas
 {
     protected override async Task SettleAsync()
     {
+        await TutorialManager.LaunchOnce<MonsterReleasedTutorial>(TutorialPrefs.MONSTER_RELEASED_TUTORIAL);
         ReleaseSuspectPhase.OnMonsterReleased.Raise(Suspect);
         var previous = Stats.XP;
         await Lose(Suspect.releaseXp);

@@ -25,6 +25,15 @@ public class UIInventorySlot(SlotParts parts, Button useButton) : UIBaseInventor
             InGameUI.CombatPanel.SetInteractionState(value);
     }
 
+    /// <summary>Lets a tool's first use sink in, and then has the tutor remark on it.</summary>
+    protected static async Task RemarkOnce<T>(string tutorialName) where T : TutorialController, new()
+    {
+        if (TutorialManager.TutorialShown(tutorialName))
+            return;
+        await Clock.Delay(1000);
+        await TutorialManager.LaunchOnce<T>(tutorialName);
+    }
+
     protected void QueueUse() => ActionsSyncronizer.AddAction(new PlayerActions.UseItem(Item.name));
 
     protected override void SetIcon(InventoryItem item)

@@ -11,6 +11,7 @@ public sealed class GenericInvestigationSlot(SlotParts parts, Button useButton) 
             InvestigationProgressEffect();
             OnUsed.Raise(this);
             await PlayerController.Local.UseItemAsync(Item);
+            await RemarkOnce<MagnifyingGlassCompletedTutorial>(TutorialPrefs.MAGNIFYING_GLASS_COMPLETED_TUTORIAL);
             QueueUse();
         }
 

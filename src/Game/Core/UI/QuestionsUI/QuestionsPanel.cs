@@ -21,6 +21,7 @@ public sealed class QuestionsPanel(Node container, Func<int, UI_Question> templa
 
     public async Task SelectQuestion(Question question)
     {
+        await TutorialManager.LaunchOnce<SuspectQuestionAskedTutorial>(TutorialPrefs.SUSPECT_QUESTION_ASKED_TUTORIAL);
         OnQuestionSelected?.Invoke(question);
     }
 
