@@ -21,6 +21,7 @@ public sealed partial class UIShopController(ShopScreenParts parts) : ShopScreen
     protected override void Initialize()
     {
         base.Initialize();
+        UIView.Shown += OnShown;
         var stats = PlayerController.Local.StatsController;
         stats.Dollar.OnUpdated += Dollar_OnUpdated;
         stats.Diamond.OnUpdated += Diamond_OnUpdated;
@@ -31,6 +32,9 @@ public sealed partial class UIShopController(ShopScreenParts parts) : ShopScreen
         CreateItems();
         CreateCharacterStores(DataController.CharacterItemsStore);
     }
+
+    static void OnShown() =>
+        TutorialManager.LaunchOnce<ShopIntroductionTutorial>(TutorialPrefs.STORE_INTRO_TUTORIAL).Forget();
 
     /// <summary>Reaches every cell there is: this shop's, the open category's and the loot-box shop's.</summary>
     void SetSlotsInteractuables(bool value)

@@ -18,17 +18,24 @@ public sealed class ShopCategorizedButton(CategoryCardParts parts) : Categorized
         SetCategory(category);
     }
 
-    protected override void OnHitInvestigation() => Open(ItemKind.Investigation, investigationContents);
+    protected override void OnHitInvestigation() => Open<InvestigationShopTutorial>(
+        ItemKind.Investigation, investigationContents, TutorialPrefs.INVESTIGATION_STORE_TUTORIAL);
 
-    protected override void OnHitAttack() => Open(ItemKind.Attack, attackContents);
+    protected override void OnHitAttack() => Open<CombatShopTutorial>(
+        ItemKind.Attack, attackContents, TutorialPrefs.COMBAT_STORE_TUTORIAL);
 
-    protected override void OnHitDefense() => Open(ItemKind.Defense, defenseContents);
+    protected override void OnHitDefense() => Open<DefenseShopTutorial>(
+        ItemKind.Defense, defenseContents, TutorialPrefs.DEFENSE_STORE_TUTORIAL);
 
-    void Open(ItemKind kind, List<StoreContent> contents)
+    void Open<T>(ItemKind kind, List<StoreContent> contents, string tutorialName) where T : ShopTutorial, new()
     {
         if (contents.Count == 0)
+        {
             AudioManager.PlaySoundEffect(SoundEffects.RewardNegative);
-        else
-            ShopCategorizedView.Show(contents, kind.ViewName, kind.StoreName, color, panelTemplate);
+            return;
+        }
+
+        TutorialManager.LaunchOnce<T>(tutorialName).Forget();
+        ShopCategorizedView.Show(contents, kind.ViewName, kind.StoreName, color, panelTemplate);
     }
 }
