@@ -34,7 +34,7 @@ public partial class PlayedGame
     {
         WaitUntil(() => Shown("Go on") is not null);
         Click(Display.Size / 2);
-        WaitUntil(() => CanPress("Catch"));
+        WaitUntil(() => CanPress("Catch") || IsInTutorial);
     }
 
     /// <summary>Meets a suspect, asks it something and stops at the investigation.</summary>
