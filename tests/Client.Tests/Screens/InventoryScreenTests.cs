@@ -45,8 +45,7 @@ public sealed class InventoryScreenTests
     public void At_any_other_time_the_change_is_refused_and_the_button_comes_back()
     {
         using var game = StartWithBram();
-        game.Press("Question 1");
-        game.WaitUntil(() => PhaseController.Instance.StateMachine.CurrentState is ResearchPhase);
+        game.AskAnyQuestion();
         var use = game.GoToHeld(Bram).Find("Use Character")!;
 
         game.Press(use);
@@ -54,6 +53,23 @@ public sealed class InventoryScreenTests
         Assert.True(game.Shows(Strings.Get("UI", "wait_questions_phase")));
         Assert.Equal(2, game.WaitUntil(() => game.CanPress(use)), 0.1);
         Assert.Equal(Wren, PlayerController.Local.Character.name);
+    }
+
+    [Fact]
+    public void A_box_that_was_bought_is_opened_from_the_inventory_which_then_says_that_it_has_none()
+    {
+        using var game = PlayedGame.Start();
+        var noBoxes = Strings.Get("UI", "inventory_no_boxes");
+        game.Buy("box_atk_small");
+        var row = game.GoToHeld("box_atk_small");
+        Assert.False(game.Shows(noBoxes));
+
+        game.PressIn(row, "Open Box");
+        game.ThumpLootBag();
+        game.Press("Close Loot Box");
+
+        Assert.True(game.Shows(noBoxes));
+        Assert.Equal(0u, game.Restart().Holding("box_atk_small"));
     }
 
     static PlayedGame StartWithBram() => PlayedGame.Start(new() { Catalogue = catalogue => catalogue.Owning(Bram) });

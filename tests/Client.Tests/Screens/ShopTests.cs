@@ -55,8 +55,9 @@ public sealed class ShopTests
     public void A_failed_purchase_says_why_costs_nothing_and_can_be_tried_again(string? refusal, string toast)
     {
         using var game = Start();
-        game.ExpectErrors("Request ");
-        game.Network.Script(Purchase, refusal is null ? Fault.HtmlPage : Fault.Error("REFUSED", refusal), ScriptedNetwork.Always);
+        game.ExpectErrors("Request ", "JsonException");
+        var fault = refusal is null ? Fault.HtmlPage : Fault.Error("REFUSED", refusal);
+        game.Network.Script(Purchase, fault, ScriptedNetwork.Always);
         var row = game.GoToOffer(Garlic);
 
         game.PressIn(row, "Buy dollar");
@@ -127,16 +128,31 @@ public sealed class ShopTests
         using var game = Start();
         game.Buy(Bram);
         var cell = game.GoToOffer(Bram).Get<UIShopItem>()!;
-        var (bram, box) = (cell.Item, DataController.AttackBoxStore[0].contents.Single(offer => offer.discount > 0));
+        var (bram, sale) = (cell.Item, cell.shopPanel!.Contents[2]);
+        (sale.discount, sale.isNotOwned, sale.isGiftable) = (15, false, true);
         string[] Shown() => [.. new[] { "Owned", "Discount", "Stepper", "Gift", "Buy dollar" }
             .Where(name => cell.Node.Find(name) is not null)];
 
-        cell.SetContent(box, cell.Store, cell.shopPanel!, "");
+        cell.SetContent(sale, cell.Store, cell.shopPanel, "");
         Assert.Equal(["Discount", "Stepper", "Gift", "Buy dollar"], Shown());
-        cell.SetContent(cell.shopPanel!.Contents[1], cell.Store, cell.shopPanel, "");
+        cell.SetContent(cell.shopPanel.Contents[1], cell.Store, cell.shopPanel, "");
         Assert.Equal(["Buy dollar"], Shown());
         cell.SetContent(bram, cell.Store, cell.shopPanel, "");
         Assert.Equal(["Owned"], Shown());
+    }
+
+    [Fact]
+    public void The_item_bar_opens_the_shop_at_its_items_whichever_tab_was_last_shown()
+    {
+        using var game = Start();
+        game.GoToOffer(Bram);
+        game.LeaveShops();
+        game.AskAnyQuestion();
+
+        game.Press(Scenes.Root.All<ItemBar>().Single(bar => bar.Node.IsOnScreen).Node.All<Button>().Last());
+
+        game.WaitUntil(() => game.CanPress("Shelf attack"));
+        Assert.Null(game.Shown("Offers"));
     }
 
     [Fact]

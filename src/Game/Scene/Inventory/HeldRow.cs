@@ -15,7 +15,8 @@ static class HeldRow
         var row = new GoodsRow(RowShape.Usable);
         row.Plate.Color = Theme.Violet;
         var open = Use(row, "Open Box", "inventory_open");
-        return row.Node.Attach(new GBoxInventoryItem(Parts(row) with { AmountLabel = row.Count }, row.Line, row.Info, open));
+        var parts = Parts(row) with { AmountLabel = row.Count };
+        return row.Node.Attach(new GBoxInventoryItem(parts, row.Line, row.Info, open));
     }
 
     public static GCharacterInventoryItem Character()
@@ -28,7 +29,8 @@ static class HeldRow
         return row.Node.Attach(new GCharacterInventoryItem(Parts(row), row.Line, row.Info, use, use.Label, tick));
     }
 
-    static SlotParts Parts(GoodsRow row) => new(row.Icon, row.Node.Attach(new LayoutItemSize())) { NameLabel = row.Name };
+    static SlotParts Parts(GoodsRow row) =>
+        new(row.Icon, row.Node.Attach(new LayoutItemSize())) { NameLabel = row.Name };
 
     static KitButton Use(GoodsRow row, string name, string key) =>
         row.Controls.Add(Kit.Button(name, Theme.Green, Place.Sized(280, 92), key));

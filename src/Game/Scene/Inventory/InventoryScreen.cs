@@ -16,10 +16,11 @@ static class InventoryScreen
         CategoryCard.AddLegend(screen, items);
 
         var drawer = new ShelfDrawer(layers.Screens, "Inventory Shelf", screen.View);
-        var (investigation, attack, defense) =
-            (Shelf(drawer, GInvenotry.INVESTIGATION), Shelf(drawer, GInvenotry.ATTACK), Shelf(drawer, GInvenotry.DEFENSE));
-        var shelf = drawer.View.Attach(
-            new InventoryCategorizedView(drawer.View, [investigation, attack, defense], drawer.Background, drawer.Title));
+        var investigation = Shelf(drawer, GInvenotry.INVESTIGATION);
+        var attack = Shelf(drawer, GInvenotry.ATTACK);
+        var defense = Shelf(drawer, GInvenotry.DEFENSE);
+        var shelf = drawer.View.Attach(new InventoryCategorizedView(
+            drawer.View, [investigation, attack, defense], drawer.Background, drawer.Title));
         drawer.View.ShowStarted += () =>
             drawer.Fit(RowShape.Held, shelf.CurrentPanel?.Slots.Count(slot => slot.Node.Active) ?? 0, width: 1100);
 

@@ -3,14 +3,25 @@ namespace Gloomkin.Scene;
 /// <summary>A category's emblem and name above its three kinds of item; and the page that such cards fill.</summary>
 static class CategoryCard
 {
-    public static readonly Color Investigation = Theme.Lamp, Attack = Theme.Red, Defense = Theme.Teal;
-
     static Vector2 Size => Theme.Pick(new Vector2(344, 290), new Vector2(452, 316));
+
+    /// <summary>The colour of a kind of item, by its view's name.</summary>
+    public static Color ColorOf(string kind) => kind switch
+    {
+        "investigation" => Theme.Lamp,
+        "attack" => Theme.Red,
+        _ => Theme.Teal,
+    };
 
     /// <summary>Fills a page with an empty grid for the cards.</summary>
     public static Grid Grid(View page)
     {
-        var grid = new Grid(Size, "Categories") { Place = Place.Top(Place.Auto), Spacing = Theme.Pick(26, 32), Padding = new(0, 28, 0, 18) };
+        var grid = new Grid(Size, "Categories")
+        {
+            Place = Place.Top(Place.Auto),
+            Spacing = Theme.Pick(26, 32),
+            Padding = new(0, 28, 0, 18),
+        };
         page.Add(new ScrollArea(grid) { Place = Place.Fill(0, 0, 0, Theme.Pick(0, 56)) });
         return grid;
     }
@@ -24,9 +35,9 @@ static class CategoryCard
         var emblem = card.Add(new Image { Place = Place.At(Anchor.Top, 0, -16, band + 34, band + 34) });
         var label = card.Add(Kit.Text(Theme.Heading(Theme.Pick(36, 42)), Place.Fill(14, band + 18, 14, shelf + 16)));
         var row = card.Add(new Row { Place = Place.Bottom(shelf, 16, 16, 16), Spacing = Theme.Pick(14, 18) });
-        ShelfButton Add(string kind, Color color) => Shelf(row, kind, color, greysEmpty);
+        ShelfButton Add(string kind) => Shelf(row, kind, greysEmpty);
         return card.Attach(button(new CategoryCardParts(
-            Add("investigation", Investigation), Add("attack", Attack), Add("defense", Defense), label, background, emblem)));
+            Add("investigation"), Add("attack"), Add("defense"), label, background, emblem)));
     }
 
     /// <summary>Says which colour is which kind, on the folder's edge or, in portrait, below the cards.</summary>
@@ -34,9 +45,10 @@ static class CategoryCard
     {
         var legend = new Row("Legend") { Spacing = 10, Alignment = Theme.Pick(Anchor.Right, Anchor.Center) };
         var style = Theme.Heading(Theme.Pick(28, 32)) with { Color = Theme.Pick(Theme.Shade, Theme.Mist) };
-        foreach (var (kind, color) in new[] { ("investigation", Investigation), ("attack", Attack), ("defense", Defense) })
+        foreach (var kind in new[] { "investigation", "attack", "defense" })
         {
-            legend.Add(new Node { Place = Place.Sized(44, 26), Children = [new Image(new Block(color, 7, 3)) { Place = Place.Right(26) }] });
+            var swatch = new Image(new Block(ColorOf(kind), 7, 3)) { Place = Place.Right(26) };
+            legend.Add(new Node { Place = Place.Sized(44, 26), Children = [swatch] });
             legend.Add(Kit.Text(style, Place.Sized(Place.Auto, 40), $"shelf_{kind}"));
         }
 
@@ -47,8 +59,9 @@ static class CategoryCard
         page.VisibilityChanged += _ => legend.Active = page.IsVisible;
     }
 
-    static ShelfButton Shelf(Row row, string kind, Color color, bool greysEmpty)
+    static ShelfButton Shelf(Row row, string kind, bool greysEmpty)
     {
+        var color = ColorOf(kind);
         var button = row.Add(Kit.Button($"Shelf {kind}", color, Place.Fill()));
         var icon = button.Add(new Image(Kit.Sign(kind)) { Place = Place.Fill(6, 2, 6, 14) });
         var badge = Kit.Badge(button);

@@ -1,6 +1,6 @@
 namespace Gloomkin.Scene;
 
-/// <summary>A strip of paper with a pinned picture, a name, a line on what the thing does, and room for controls.</summary>
+/// <summary>A strip of paper: a pinned picture, a name, a line on what the thing does, room for controls.</summary>
 public sealed class GoodsRow
 {
     const float ControlsHeight = 96;
@@ -9,9 +9,16 @@ public sealed class GoodsRow
     {
         var left = shape.Picture + 34;
         Name = Kit.Text(Theme.Heading(shape.NameSize), Place.Sized(Place.Auto, shape.NameSize + 8), align: Anchor.Left);
-        Line = Kit.Text(Theme.Sentence(shape.LineSize) with { Color = Theme.Pencil, LineHeight = 1.2f }, Place.Top(Place.Auto), align: Anchor.Left);
+        var pencilled = Theme.Sentence(shape.LineSize) with { Color = Theme.Pencil, LineHeight = 1.2f };
+        Line = Kit.Text(pencilled, Place.Top(Place.Auto), align: Anchor.Left);
         Info = Kit.Pressable("Info", Place.Sized(56, 56), new Image(Kit.Sign("info")), rimRadius: 28);
-        var heading = new Row { Place = Place.Top(shape.NameSize + 12), Spacing = 14, Alignment = Anchor.Left, Children = [Name, Info] };
+        var heading = new Row
+        {
+            Place = Place.Top(shape.NameSize + 12),
+            Spacing = 14,
+            Alignment = Anchor.Left,
+            Children = [Name, Info],
+        };
         var words = new Column { Spacing = 4, Alignment = Anchor.Left, Children = [heading, Line] };
         Controls = new Row("Controls") { Spacing = 16, Alignment = Anchor.Right };
         Node = new Node("Row")

@@ -41,6 +41,6 @@ public sealed class ShelfDrawer
     public Node Body { get; }
 
     /// <summary>Beyond what the screen has room for, the list scrolls.</summary>
-    public void Fit(RowShape shape, int rows, float width) => box.Place =
-        Place.Sized(Theme.Pick(width, 1048), HeadHeight + Foot + MathF.Min(shape.HeightOf(rows), Theme.Pick(680, 1400)));
+    public void Fit(RowShape shape, int rows, float width) => box.Place = Place.Sized(
+        Theme.Pick(width, 1048), HeadHeight + Foot + MathF.Min(shape.HeightOf(rows), Theme.Pick(680, 1400)));
 }

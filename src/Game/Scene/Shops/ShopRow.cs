@@ -44,7 +44,8 @@ static class ShopRow
             Background = new PriceTag(),
             Children = [discount],
         };
-        var owned = Kit.StampedSlip(Kit.StampText("shop_owned", 42), Place.Sized(300, ButtonHeight), taped: false, tilt: -3);
+        var stamp = Kit.StampText("shop_owned", 42);
+        var owned = Kit.StampedSlip(stamp, Place.Sized(300, ButtonHeight), taped: false, tilt: -3);
         owned.Name = "Owned";
 
         return row.Node.Attach(cell(new ShopItemParts
@@ -68,6 +69,7 @@ static class ShopRow
 
     static UIAmountSetter Stepper(Row controls)
     {
+        var well = new Image(new Block(Theme.Manila, 0)) { Place = Place.Fill(50, 7, 50, 7) };
         var amount = Kit.Text(Theme.Heading(40), Place.Fill(68, 0, 68, 0));
         var fewer = Kit.Button("Fewer", Theme.Dusk, Place.Left(68), icon: "minus");
         var more = Kit.Button("More", Theme.Dusk, Place.Right(68), icon: "plus");
@@ -75,7 +77,7 @@ static class ShopRow
         var stepper = controls.Add(new Node("Stepper")
         {
             Place = Place.Sized(212, 72),
-            Children = [new Image(new Block(Theme.Manila, 0)) { Place = Place.Fill(50, 7, 50, 7) }, amount, fewer, more],
+            Children = [well, amount, fewer, more],
         });
         return stepper.Attach(new UIAmountSetter(stepper, amount, fewer, more));
     }

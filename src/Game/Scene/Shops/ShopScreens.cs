@@ -18,46 +18,64 @@ static class ShopScreens
         {
             itemsTabTemplate = () => TabStrip.Tab("Shop Items Tab", Kit.Sign("shop")),
             categorizedPanelTemplate = () => CategoriesPage(screen),
-            categorizedButtonTemplate = () => CategoryCard.Build(parts => new ShopCategorizedButton(parts), greysEmpty: false),
+            categorizedButtonTemplate = () =>
+                CategoryCard.Build(parts => new ShopCategorizedButton(parts), greysEmpty: false),
             itemPanelTemplate = ShopRow.List(
-                RowShape.Item, Color.White, parts => new InvestiagtionShopItem(parts), (view, list) => new GInvestigationShopPanel(view, list)),
+                RowShape.Item,
+                Color.White,
+                parts => new InvestiagtionShopItem(parts),
+                (view, list) => new GInvestigationShopPanel(view, list)),
             characterTemplate = new(
                 () => TabStrip.Tab("Shop Characters Tab", Kit.Sign("account")),
-                ShopRow.List(RowShape.Character, Theme.Teal, parts => new CharacterShopItem(parts), (view, list) => new GCharacterShopPanel(view, list))),
+                ShopRow.List(
+                    RowShape.Character,
+                    Theme.Teal,
+                    parts => new CharacterShopItem(parts),
+                    (view, list) => new GCharacterShopPanel(view, list))),
         });
 
         var drawer = new ShelfDrawer(layer, "Shop Shelf", screen.View);
-        var shelf = drawer.View.Attach(new ShopCategorizedView(drawer.View, drawer.Body, drawer.Background, drawer.Title));
-        drawer.View.ShowStarted += () => drawer.Fit(RowShape.Item, shelf.CurrentPanel?.GetItemCount() ?? 0, width: 1640);
+        var shelf = drawer.View.Attach(
+            new ShopCategorizedView(drawer.View, drawer.Body, drawer.Background, drawer.Title));
+        drawer.View.ShowStarted += () =>
+            drawer.Fit(RowShape.Item, shelf.CurrentPanel?.GetItemCount() ?? 0, width: 1640);
     }
 
     static void BuildBoxShop(Node layer, UISendGiftForm giftForm)
     {
-        var screen = new FolderScreen(layer, "Box Shop", "box_shop_title", WhenHidden.Deactivates).OpenedBy(Navigation.Boxes);
-        screen.Header.Add(Kit.Text(Theme.Heading(28) with { Color = Theme.Shade }, Place.Fill(), "box_shop_motto", Anchor.Right));
+        var screen = new FolderScreen(layer, "Box Shop", "box_shop_title", WhenHidden.Deactivates)
+            .OpenedBy(Navigation.Boxes);
+        var onManila = Theme.Heading(28) with { Color = Theme.Shade };
+        screen.Header.Add(Kit.Text(onManila, Place.Fill(), "box_shop_motto", Anchor.Right));
         screen.View.Attach(new UIBoxShopController(
             Parts(screen, "boxes", giftForm),
-            BoxTab("investigation", CategoryCard.Investigation, parts => new InvBoxShopItem(parts), (view, list) => new InvestigationBoxShopPanel(view, list)),
-            BoxTab("attack", CategoryCard.Attack, parts => new AttBoxShopItem(parts), (view, list) => new AttackBoxShopPanel(view, list)),
-            BoxTab("defense", CategoryCard.Defense, parts => new DefBoxShopItem(parts), (view, list) => new DefenseBoxShopPanel(view, list))));
+            BoxTab(
+                "investigation",
+                parts => new InvBoxShopItem(parts),
+                (view, list) => new InvestigationBoxShopPanel(view, list)),
+            BoxTab("attack", parts => new AttBoxShopItem(parts), (view, list) => new AttackBoxShopPanel(view, list)),
+            BoxTab("defense", parts => new DefBoxShopItem(parts), (view, list) => new DefenseBoxShopPanel(view, list))));
     }
 
     static ShopTabTemplate BoxTab<T>(
-        string kind, Color tint, Func<ShopItemParts, T> cell, Func<View, RecyclingList, BaseShopPanel<T>> panel)
-        where T : UIShopItem =>
-        new(() => TabStrip.Tab($"Boxes {kind} Tab", Kit.Sign(kind)), ShopRow.List(RowShape.Box, tint, cell, panel));
+        string kind, Func<ShopItemParts, T> cell, Func<View, RecyclingList, BaseShopPanel<T>> panel)
+        where T : UIShopItem => new(
+        () => TabStrip.Tab($"Boxes {kind} Tab", Kit.Sign(kind)),
+        ShopRow.List(RowShape.Box, CategoryCard.ColorOf(kind), cell, panel));
 
     static ShopScreenParts Parts(FolderScreen screen, string icon, UISendGiftForm giftForm)
     {
         var tabs = new TabStrip(screen.Body);
         var empty = tabs.Pages.Add(Kit.EmptyNotice(icon, "shop_empty"));
-        return new(screen.View, tabs.NavBar, tabs.Scroll, tabs.Buttons, tabs.Pages, empty, giftForm, screen.View.Attach(new AudioSource()));
+        var audio = screen.View.Attach(new AudioSource());
+        return new(screen.View, tabs.NavBar, tabs.Scroll, tabs.Buttons, tabs.Pages, empty, giftForm, audio);
     }
 
     static ShopCategorizedPanel CategoriesPage(FolderScreen screen)
     {
         var page = TabStrip.Page("Shop Items", WhenHidden.Deactivates);
         CategoryCard.AddLegend(screen, page);
-        return page.Attach(new ShopCategorizedPanel(page, CategoryCard.Grid(page), page.Add(Kit.EmptyNotice("shop", "shop_empty"))));
+        var empty = page.Add(Kit.EmptyNotice("shop", "shop_empty"));
+        return page.Attach(new ShopCategorizedPanel(page, CategoryCard.Grid(page), empty));
     }
 }

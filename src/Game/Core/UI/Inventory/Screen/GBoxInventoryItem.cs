@@ -6,7 +6,7 @@ public sealed class GBoxInventoryItem(SlotParts parts, Label effectLabel, Button
 {
     protected override string Table => LocalizedTables.BUNDLES;
 
-    public void OpenLootBox() => Info();
+    public void OpenLootBox() => LootBoxPanel.Show(true, Item.name);
 
     protected override void OnCreated() => useButton.Clicked += OpenLootBox;
 }

@@ -1,7 +1,8 @@
 namespace Gloomkin;
 
 /// <summary>The loot boxes that wait to be opened, or word that there are none.</summary>
-public sealed class GBoxInventoryPanel(LayoutContainer container, Node emptyNotice, Func<GBoxInventoryItem> slotTemplate)
+public sealed class GBoxInventoryPanel(
+    LayoutContainer container, Node emptyNotice, Func<GBoxInventoryItem> slotTemplate)
     : InventoryPanel(container)
 {
     protected override Func<UIBaseInventorySlot> GetPrefab(InventoryItem item) => slotTemplate;

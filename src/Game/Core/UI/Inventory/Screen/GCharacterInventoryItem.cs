@@ -30,7 +30,8 @@ public sealed class GCharacterInventoryItem(
         }
         else
         {
-            UINotification.Show(LocalizationController.GetLocalizedUI("wait_questions_phase"), UINotification.Type.ERROR);
+            var text = LocalizationController.GetLocalizedUI("wait_questions_phase");
+            UINotification.Show(text, UINotification.Type.ERROR);
             await Clock.Delay(RetryMilliseconds);
             SetInteractuable(true);
         }

@@ -1,7 +1,8 @@
 namespace Gloomkin;
 
 /// <summary>The held items of one kind and one category.</summary>
-public sealed class InventoryCategorizedView(View view, GInventoryPanel[] generalInventories, Image background, Label title)
+public sealed class InventoryCategorizedView(
+    View view, GInventoryPanel[] generalInventories, Image background, Label title)
     : CategorizedView<InventoryCategorizedView>(view, background, title)
 {
     public GInventoryPanel? CurrentPanel { get; private set; }

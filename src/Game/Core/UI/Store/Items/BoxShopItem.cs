@@ -5,7 +5,8 @@ public abstract class BoxShopItem(ShopItemParts parts) : UIShopItem(parts)
 {
     protected override string Table => LocalizedTables.BUNDLES;
 
-    protected override Inventory<InventoryItem> Holdings(InventoryController inventories) => inventories.LootBoxInventory;
+    protected override Inventory<InventoryItem> Holdings(InventoryController inventories) =>
+        inventories.LootBoxInventory;
 }
 
 /// <summary>The cell of a box of investigation items.</summary>

@@ -39,7 +39,7 @@ public abstract partial class UIShopItem
 
     void OnAmountUpdated(uint amount) => CheckInteractuables();
 
-    /// <summary>Answers whether it bought the offer that it still shows: it may be recycled or closed meanwhile.</summary>
+    /// <summary>Answers whether it bought what it still shows: it may be refilled or closed meanwhile.</summary>
     async Task<bool> RequestBuy(BuyButton button, Price? price, string tooDearKey)
     {
         if (price is null || !CanAfford(button, price))
