@@ -1,5 +1,3 @@
-using BM.Core;
-
 namespace Gloomkin.Tests;
 
 /// <summary>What the inventory shows, and changing character from it.</summary>
@@ -29,7 +27,7 @@ public sealed class InventoryScreenTests
     public void Another_character_takes_over_at_the_questions_and_is_still_on_duty_after_a_restart()
     {
         using var game = StartWithBram();
-        game.WaitUntil(() => PhaseController.Instance.StateMachine.CurrentState is QuestionsPhase);
+        game.WaitForQuestions();
 
         game.ChangeCharacter(Bram);
 
@@ -45,7 +43,7 @@ public sealed class InventoryScreenTests
     public void At_any_other_time_the_change_is_refused_and_the_button_comes_back()
     {
         using var game = StartWithBram();
-        game.AskAnyQuestion();
+        game.Investigate("human_baker_01");
         var use = game.GoToHeld(Bram).Find("Use Character")!;
 
         game.Press(use);

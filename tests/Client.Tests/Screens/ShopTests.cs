@@ -72,6 +72,18 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_purchase_whose_answer_was_lost_is_made_once()
+    {
+        using var game = Start();
+        game.ExpectErrors("Request ");
+        game.Network.Script(Purchase, Fault.LostAnswer);
+
+        game.Buy(Garlic);
+
+        Assert.Equal((2u, 992u), (game.Restart().Holding(Garlic), Stats.Dollar.Amount));
+    }
+
+    [Fact]
     public void A_purchase_arrives_though_its_drawer_was_closed_meanwhile()
     {
         using var game = Start();
@@ -147,7 +159,7 @@ public sealed class ShopTests
         using var game = Start();
         game.GoToOffer(Bram);
         game.LeaveShops();
-        game.AskAnyQuestion();
+        game.Investigate("human_baker_01");
 
         game.Press(Scenes.Root.All<ItemBar>().Single(bar => bar.Node.IsOnScreen).Node.All<Button>().Last());
 

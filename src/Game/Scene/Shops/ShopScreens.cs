@@ -54,7 +54,10 @@ static class ShopScreens
                 parts => new InvBoxShopItem(parts),
                 (view, list) => new InvestigationBoxShopPanel(view, list)),
             BoxTab("attack", parts => new AttBoxShopItem(parts), (view, list) => new AttackBoxShopPanel(view, list)),
-            BoxTab("defense", parts => new DefBoxShopItem(parts), (view, list) => new DefenseBoxShopPanel(view, list))));
+            BoxTab(
+                "defense",
+                parts => new DefBoxShopItem(parts),
+                (view, list) => new DefenseBoxShopPanel(view, list))));
     }
 
     static ShopTabTemplate BoxTab<T>(

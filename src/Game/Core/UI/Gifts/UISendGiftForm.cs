@@ -54,7 +54,7 @@ public sealed class UISendGiftForm(
         var username = inputField.Text.Trim();
         if (username == "")
         {
-            ShopRefusals.Show("username_required");
+            UINotification.ShowError("username_required");
             return;
         }
 
@@ -68,7 +68,7 @@ public sealed class UISendGiftForm(
             if (response is { success: true, data: { } sent })
                 OnSent(sent.price);
             else
-                ShopRefusals.Show(ShopRefusals.KeyFor(response?.error?.message));
+                ShopRefusals.Show(response?.error?.message);
         }
         finally
         {
@@ -91,7 +91,7 @@ public sealed class UISendGiftForm(
     {
         PlayerController.Local.Charge([price]);
         ResourcesLocator.GeneralIcons.TryGetElement("gift", out var gift);
-        UINotification.Show(gift?.Icon, LocalizationController.GetLocalizedUI("gift_sent"), UINotification.Type.INFO);
+        UINotification.ShowInfo("gift_sent", gift?.Icon);
         Hide();
     }
 

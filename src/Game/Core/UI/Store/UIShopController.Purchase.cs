@@ -25,7 +25,7 @@ public sealed partial class UIShopController
                 return true;
             }
 
-            ShopRefusals.Show(ShopRefusals.KeyFor(response?.error?.message));
+            ShopRefusals.Show(response?.error?.message);
             return false;
         }
         finally

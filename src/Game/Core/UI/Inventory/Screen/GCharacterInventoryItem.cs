@@ -21,8 +21,7 @@ public sealed class GCharacterInventoryItem(
         if (IsCurrent)
         {
             ResourcesLocator.CharactersIcons.TryGetElement(Item.name, out var portrait);
-            var text = LocalizationController.GetLocalizedUI("already_using_character");
-            UINotification.Show(portrait?.Icon, text, UINotification.Type.INFO);
+            UINotification.ShowInfo("already_using_character", portrait?.Icon);
         }
         else if (PhaseController.Instance.StateMachine.CurrentState is QuestionsPhase)
         {
@@ -30,8 +29,7 @@ public sealed class GCharacterInventoryItem(
         }
         else
         {
-            var text = LocalizationController.GetLocalizedUI("wait_questions_phase");
-            UINotification.Show(text, UINotification.Type.ERROR);
+            UINotification.ShowError("wait_questions_phase");
             await Clock.Delay(RetryMilliseconds);
             SetInteractuable(true);
         }

@@ -44,7 +44,7 @@ public abstract partial class UIShopItem
     {
         if (price is null || !CanAfford(button, price))
         {
-            ShopRefusals.Show(tooDearKey);
+            UINotification.ShowError(tooDearKey);
             return false;
         }
 
