@@ -15,7 +15,7 @@ public sealed class ShelfDrawer
         Background = Kit.IconPlate(box, Place.Top(HeadHeight - 14, 14, 14, 14)).Background;
 
         // Yellow on the grey plate turns olive without some lamplight over it.
-        Background.Add(new Image(new Block(Theme.Amber.WithAlpha(0.3f), 12)));
+        Background.Add(new Image(new Block(Theme.Amber.WithAlpha(0.22f), 12)));
         box.Add(Kit.StampedSlip(Title, Place.At(Anchor.Top, 0, 28, 500, 94)));
         var back = box.Add(Kit.BackButton(Place.At(Anchor.TopLeft, 32, 30, 98, 90)));
         box.Add(Body);

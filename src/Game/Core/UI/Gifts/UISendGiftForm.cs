@@ -63,8 +63,8 @@ public sealed class UISendGiftForm(
         try
         {
             await ActionsSyncronizer.SendActions();
-            var response =
-                await ApiBrightmoor.ApiController.PurchaseStoreItemAsGift(store, item, amount, currency, username);
+            var response = await ApiBrightmoor.ApiController
+                .PurchaseStoreItemAsGift(store, item, amount, currency, username).OrNoAnswer();
             if (response is { success: true, data: { } sent })
                 OnSent(sent.price);
             else

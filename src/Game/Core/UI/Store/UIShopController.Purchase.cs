@@ -18,7 +18,8 @@ public sealed partial class UIShopController
         try
         {
             await ActionsSyncronizer.SendActions();
-            var response = await ApiBrightmoor.ApiController.PurchaseStoreItem(store, itemName, amount, price);
+            var response =
+                await ApiBrightmoor.ApiController.PurchaseStoreItem(store, itemName, amount, price).OrNoAnswer();
             if (response is { success: true, data: { } purchase })
             {
                 await Apply(purchase);
