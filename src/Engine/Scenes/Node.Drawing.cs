@@ -16,6 +16,13 @@ public partial class Node
     /// <summary>Whether it is drawn at all: active, and in no hidden view.</summary>
     public bool IsOnScreen => Scope is not null && !IsDestroyed && IsDrawn && Parent?.IsOnScreen != false;
 
+    /// <summary>Whether a <see cref="Highlight"/> is on it or on something above it.</summary>
+    internal bool IsHighlighted
+    {
+        get => field || Parent?.IsHighlighted == true;
+        set;
+    }
+
     internal virtual bool IsDrawn => Active;
 
     internal void Draw(Painter painter)

@@ -46,7 +46,8 @@ public class Button : Node
 
     protected override void LateUpdate(float dt)
     {
-        var state = !IsInteractableInHierarchy ? ButtonState.Disabled
+        // What is being pointed out keeps the colours by which it is to be recognised.
+        var state = !IsInteractableInHierarchy ? (IsHighlighted ? ButtonState.Normal : ButtonState.Disabled)
             : !hovered ? ButtonState.Normal
             : pressed ? ButtonState.Pressed
             : ButtonState.Hovered;

@@ -24,9 +24,17 @@ public sealed class Highlight(FadeImage fadeImage) : Component
         return new Rect(seen.Center - size / 2, size);
     }
 
-    protected override void OnEnabled() => fadeImage.Highlights.Add(this);
+    protected override void OnEnabled()
+    {
+        fadeImage.Highlights.Add(this);
+        Node.IsHighlighted = true;
+    }
 
-    protected override void OnDisabled() => fadeImage.Highlights.Remove(this);
+    protected override void OnDisabled()
+    {
+        fadeImage.Highlights.Remove(this);
+        Node.IsHighlighted = false;
+    }
 
     protected override void LateUpdate(float dt)
     {

@@ -26,8 +26,8 @@ public static class MainScene
         var doubleDollars = Wallet.Build(layers.Wallet);
         root.Attach(new AdsManager(services.Ads ?? new Newsreels(), doubleDollars));
         var navigation = new NavigationBar(layers);
-        ProfilePlate.Build(layers.Hud);
-        RoundScene.Build(layers, [.. navigation.Buttons, doubleDollars]);
+        var levelUp = ProfilePlate.Build(layers.Hud);
+        RoundScene.Build(layers, [.. navigation.Buttons, doubleDollars, levelUp]);
         ShopScreens.Build(layers);
         GiftsScreen.Build(layers, navigation.Gifts);
         LeaderboardScreen.Build(layers, navigation.Leaderboard);

@@ -3,7 +3,8 @@ namespace Gloomkin.Scene;
 /// <summary>The player's plate in the top left corner: portrait, level, name, reputation and the way up.</summary>
 static class ProfilePlate
 {
-    public static void Build(Node layer)
+    /// <summary>Answers the level-up button.</summary>
+    public static Button Build(Node layer)
     {
         var name = Kit.Text(Theme.Caps(34) with { Outline = 0 }, Place.Top(44, 10, 84, 82), align: Anchor.Left);
         var caption = Theme.Heading(28) with { Color = Theme.Lamp, Uppercase = false };
@@ -30,6 +31,7 @@ static class ProfilePlate
             expLabel = reputation,
             expBarfill = fill,
         });
+        return levelUp;
     }
 
     static (Button Button, Tween Pulse) LevelUpButton(Node plate)

@@ -3,6 +3,7 @@ namespace Gloomkin.Scene;
 /// <summary>Keeps the popup off what is highlighted. It arrives in the first free seat, and moves only if it must.</summary>
 sealed class PopupSeating(TutorDesk desk, FadeImage dimmer, Place[] seats) : Component
 {
+    Place[] preferred = [];
     Tween glide = null!;
     Vector2 cameFrom;
 
@@ -13,6 +14,10 @@ sealed class PopupSeating(TutorDesk desk, FadeImage dimmer, Place[] seats) : Com
             Curve = Ease.OutBack,
         });
         desk.Sit(seats[0]);
+
+        // The seat that suits a suspect is in front of the goods on a shelf.
+        TutorialManager.OnTutorialStarting.Subscribe(tutorial =>
+            preferred = tutorial is ShopTutorial ? [.. Enumerable.Reverse(seats)] : seats);
         desk.Popup.OnActiveStateChanged += shown =>
         {
             if (shown)
@@ -33,7 +38,7 @@ sealed class PopupSeating(TutorDesk desk, FadeImage dimmer, Place[] seats) : Com
 
     void TakeFreeSeat()
     {
-        foreach (var seat in seats)
+        foreach (var seat in preferred)
         {
             if (!IsFree(seat))
                 continue;

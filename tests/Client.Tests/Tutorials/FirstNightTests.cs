@@ -1,0 +1,70 @@
+namespace Gloomkin.Tests;
+
+public sealed class FirstNightTests
+{
+    [Theory]
+    [InlineData(1280, 720, "en")]
+    [InlineData(720, 1280, "es")]
+    public void A_new_player_is_told_everything_once_and_can_see_and_reach_all_that_is_pointed_at(
+        int width, int height, string language)
+    {
+        var setup = GameSetup.NewInstallation with { ScreenSize = new(width, height), Language = language };
+        using var game = PlayedGame.Launch(setup);
+        List<string> said = [];
+        FirstNight night = null!;
+        night = new FirstNight(game, () =>
+        {
+            if (night.Sentence is { } sentence)
+                said.Add(sentence);
+            AssertPlainToSee(game, night.Sentence);
+            AssertNothingElseAnswers(game, night);
+        });
+
+        night.Play();
+
+        var written = ShippedText.In("TUTORIAL").Select(text => text.Key).Distinct();
+        Assert.Equal(written.Order(), said.Order());
+        Assert.All(InGameUI.Instance.Buttons, button => Assert.False(button.IsLocked));
+        Assert.Empty(Highlighted());
+
+        var figures = Figures.Now();
+        game.Restart().WaitForQuestions();
+        Assert.Equal(figures, Figures.Now());
+        Assert.All(PlayedGame.TutorialKeys, key => Assert.True(TutorialManager.TutorialShown(key), key));
+    }
+
+    static List<Node> Highlighted() =>
+        [.. Scenes.Root.All<Highlight>().Where(hole => hole.Node.IsOnScreen).Select(hole => hole.Node)];
+
+    static void AssertPlainToSee(PlayedGame game, string? sentence)
+    {
+        var popup = game.Shown("Tutorial Popup")!.ScreenRect;
+        if (sentence is null)
+        {
+            Assert.NotNull(game.Shown("Pointing Hand"));
+            Assert.Equal([game.TutorialButton!], Highlighted());
+            return;
+        }
+
+        Assert.False(((Label)game.Shown("Tutorial Sentence")!).Overflows, sentence);
+        Assert.True(Highlighted().Count <= 1, sentence);
+        foreach (var target in Highlighted())
+        {
+            Assert.True(Scenes.Root.ScreenRect.Contains(target.ScreenRect.Center), sentence);
+            Assert.False(popup.Overlaps(target.ScreenRect), sentence);
+        }
+    }
+
+    static void AssertNothingElseAnswers(PlayedGame game, FirstNight night)
+    {
+        var wanted = game.TutorialButton;
+        var live = Scenes.Root.All<Button>().Where(button => game.CanPress(button));
+        Assert.Equal([wanted], live);
+
+        var screens = Scenes.Root.All<View>().Where(view => view.IsVisible && view.Find("Back") is not null).ToList();
+        var step = night.Tutorial.CurrentStep;
+        game.PressKey(Key.Back);
+        Assert.Equal(step, night.Tutorial.CurrentStep);
+        Assert.All(screens, screen => Assert.True(screen.IsVisible));
+    }
+}
