@@ -35,6 +35,16 @@ public partial class PlayedGame
         Close("Settings");
     }
 
+    /// <summary>Buys one of an item for another player, with dollars, and goes back to the round.</summary>
+    public void SendGift(string item, string username)
+    {
+        PressIn(GoToOffer(item), "Gift");
+        Type(username);
+        PressIn(Shown("Send Gift")!, "Buy dollar");
+        WaitUntil(() => Shown("Send Gift") is null);
+        LeaveShops();
+    }
+
     /// <summary>Opens the first gift, sees what was in it, and goes back to the round.</summary>
     public void OpenGift()
     {
@@ -81,6 +91,18 @@ public partial class PlayedGame
             Press(open.All<Button>().First(button => button.IsBack));
         WaitUntil(() => Shown(view) is null);
     }
+
+    /// <summary>Presses something, and again once its cooldown has passed, as an impatient player does.</summary>
+    public void PressTwice(string name)
+    {
+        Press(name);
+        var point = Input.Position;
+        Wait(0.4f);
+        Click(point);
+    }
+
+    /// <summary>Waits until an entry of the interface's table is on screen, such as a queued toast.</summary>
+    public void WaitForText(string key) => WaitUntil(() => Shows(Strings.Get("UI", key)), what: key);
 
     void SeeAnyRewards()
     {

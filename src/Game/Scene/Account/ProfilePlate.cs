@@ -6,7 +6,7 @@ static class ProfilePlate
     /// <summary>Answers the level-up button.</summary>
     public static Button Build(Node layer)
     {
-        var name = Kit.Text(Theme.Caps(34) with { Outline = 0 }, Place.Top(44, 10, 84, 82), align: Anchor.Left);
+        var name = Kit.Text(Theme.Caps(34) with { Outline = 0 }, Place.Top(44, 10, 84, 84), align: Anchor.Left);
         var caption = Theme.Heading(28) with { Color = Theme.Lamp, Uppercase = false };
         var plate = new Node("Plate")
         {

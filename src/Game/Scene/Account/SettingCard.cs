@@ -8,9 +8,9 @@ static class SettingCard
     /// <summary>A heading and a wide control.</summary>
     public static Node Slim(string icon, string key, Node control)
     {
-        control.Place = Theme.Pick(Place.Right(800, Edge, 18, 18), Place.Bottom(84, 34, Edge, Edge));
-        var heading = Heading(key, Theme.Pick(Place.Left(450, Indent), Place.Top(70, 26, Indent, Edge)));
-        return Card(Theme.Pick(114, 232), Picture(icon, Theme.Pick(55, 58), 104), heading, control);
+        control.Place = Theme.Pick(Place.Right(800, Edge, 15, 15), Place.Bottom(84, 36, Edge, Edge));
+        var heading = Heading(key, Theme.Pick(Place.Left(450, Indent), Place.Top(70, 32, Indent, Edge)));
+        return Card(Theme.Pick(106, 250), Picture(icon, Theme.Pick(51, 66), 100), heading, control);
     }
 
     /// <summary>A heading, the sentence KEY_note about it, and a button.</summary>
@@ -19,17 +19,18 @@ static class SettingCard
         const float Left = Indent + 40;
         var right = Theme.Pick(500, Edge);
         button.Place = Theme.Pick(Place.At(Anchor.Right, -Edge, 0, 420, 96), Place.Bottom(104, 40, Left, Edge));
-        var sentence = Theme.Sentence() with { Color = Theme.Pencil };
+        var sentence = Theme.Sentence(Theme.Pick(30, 33)) with { Color = Theme.Pencil };
+        var note = Theme.Pick(Place.Top(96, 80, Left, right), Place.Top(136, 100, Left, right));
         return Card(
-            Theme.Pick(202, 390),
+            Theme.Pick(188, 390),
             Picture(icon, 96, 136),
-            Heading(key, Place.Top(60, Theme.Pick(24, 34), Left, right)),
-            Kit.Text(sentence, Place.Top(Theme.Pick(96, 130), Theme.Pick(88, 100), Left, right), $"{key}_note", Anchor.TopLeft),
+            Heading(key, Place.Top(60, Theme.Pick(18, 34), Left, right)),
+            Kit.Text(sentence, note, $"{key}_note", Anchor.TopLeft),
             button);
     }
 
     static Node Card(float height, params Node[] contents) =>
-        new("Card") { Place = Place.Top(height), Background = new Paper { Fold = 22 }, Children = contents };
+        new("Card") { Place = Place.Top(height), Background = new Paper(), Children = contents };
 
     static Label Heading(string key, Place place) => Kit.Text(Theme.Heading(44), place, key, Anchor.Left);
 

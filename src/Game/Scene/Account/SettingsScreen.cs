@@ -21,13 +21,12 @@ static class SettingsScreen
 
     static Column Page(TabStrip tabs, string name, string icon) => tabs
         .Add(name, $"settings_{name.ToLowerInvariant()}", icon)
-        .Add(new Column { Alignment = Anchor.Top, Spacing = Theme.Pick(18, 30), Padding = Theme.Pick(24, 30) });
+        .Add(new Column { Alignment = Anchor.Top, Spacing = Theme.Pick(17, 30), Padding = Theme.Pick(24, 30) });
 
     static void General(Column page)
     {
         page.Attach(new UI_GeneralSettings());
         var languages = Kit.Dropdown("Language", Place.Fill());
-        languages.Add(new Image(new Chevron()) { Place = Place.At(Anchor.Right, -22, 0, 44, 44) });
         languages.Attach(new LanguageSelector(languages));
         page.Add(SettingCard.Slim("language", "settings_language", languages));
 
@@ -69,15 +68,15 @@ static class SettingsScreen
         page.Alignment = Anchor.Center;
         page.Add(new Column("Coupon")
         {
-            Place = Place.Sized(880, Place.Auto),
+            Place = Place.Sized(Theme.Pick(1040, 900), Place.Auto),
             Background = new Paper(),
-            Spacing = 22,
+            Spacing = Theme.Pick(18, 34),
             Padding = new Padding(70, 36, 70, 56),
             Children =
             [
                 new Image(new Frame(Theme.StampRed, 10, 4, Dash: 14)) { Place = Place.Fill(20), IgnoresLayout = true },
                 new Image(new Tape()) { Place = Place.Around(Anchor.Top, 0, -4, 150, 40), IgnoresLayout = true },
-                Kit.Icon("code", Place.Sized(150, 140)),
+                Kit.Icon("code", Theme.Pick(Place.Sized(130, 116), Place.Sized(260, 240))),
                 Kit.Text(Theme.Heading(48), Place.Top(54), "code_title"),
                 Kit.Text(Theme.Sentence(), Place.Top(Place.Auto), "code_story"),
                 field,

@@ -21,6 +21,11 @@ public static partial class Kit
     {
         var box = new Block(Theme.Cream, 14, Theme.InkWidth);
         var style = new TextStyle(Font.Bold, 36, Theme.Ink) { Alignment = Anchor.Left };
-        return WithSounds(new Dropdown(style, box, new Chevron(), name) { Place = place, Background = box });
+        return WithSounds(new Dropdown(style, box, new Block(Theme.Rim, 10, 0), name)
+        {
+            Place = place,
+            Background = box,
+            Children = [new Image(new Chevron()) { Place = Place.At(Anchor.Right, -22, 0, 44, 44) }],
+        });
     }
 }

@@ -1,0 +1,88 @@
+namespace Gloomkin.Tests;
+
+/// <summary>The profile's plate, the level-up, and the prompt for a name that follows it.</summary>
+public sealed class ProfileTests
+{
+    const string LevelUp = "/levelup";
+
+    static ProfilePanel Profile => Scenes.Root.All<ProfilePanel>().Single();
+
+    static (string Level, string Reputation, float Bar, bool Pulses) Plate => (
+        Profile.levelLabel.Text,
+        Profile.expLabel.Text,
+        Profile.expBarfill.FillAmount,
+        Scenes.Find("Level Up")!.Get<Tween>()!.IsPlaying);
+
+    [Fact]
+    public void A_level_is_claimed_once_and_kept_with_its_rewards()
+    {
+        using var game = Start(xp: 77);
+        game.Network.Script(LevelUp, Fault.Withheld(2));
+        Assert.Equal(("1", "77/55", 1, true), Plate);
+
+        game.PressTwice("Level Up");
+        game.DismissReveal();
+        game.Wait(1);
+
+        Assert.Equal(("2", "22/110", 0.2f, false), Plate);
+        Assert.False(game.CanLevelUp || game.IsAskingForName);
+        Assert.Single(game.Network.SentTo(LevelUp));
+        var figures = Figures.Now();
+        Assert.Equal((140u, 7u), (figures.Dollars, figures.Diamonds));
+        game.Restart();
+        Assert.Equal(figures, Figures.Now());
+    }
+
+    [Fact]
+    public void A_refused_level_changes_nothing_and_can_be_claimed_after_the_next_verdict()
+    {
+        using var game = Start(xp: 55);
+        game.ExpectErrors("Request ");
+        game.Network.Script(LevelUp, Fault.Error("BadRequest"));
+
+        game.Press("Level Up");
+        game.WaitForText("something_has_gone_wrong");
+        Assert.Equal(("1", "55/55", 1, true), Plate);
+
+        game.Investigate("human_baker_01");
+        game.Release();
+        game.Settle();
+        game.LevelUp();
+        Assert.Equal("2", Plate.Level);
+    }
+
+    [Fact]
+    public void From_the_third_level_a_name_is_asked_for_at_each_start_until_one_is_chosen()
+    {
+        using var game = Start(xp: 110, level: 2);
+        Assert.False(game.IsAskingForName);
+
+        game.Press("Level Up");
+        game.DismissReveal();
+        game.WaitUntil(() => game.IsAskingForName);
+        game.Press("Keep Name");
+        Assert.False(game.IsAskingForName);
+
+        Assert.True(game.Restart().IsAskingForName);
+        game.Fill("Username Field", "Wren");
+        game.Press("Rename Free");
+        game.WaitUntil(() => !game.IsAskingForName);
+        Assert.Equal("Wren", Profile.usernameLabel.Text);
+        Assert.False(game.Restart().IsAskingForName);
+    }
+
+    [Fact]
+    public void The_portrait_follows_the_character_on_duty()
+    {
+        using var game = PlayedGame.Start(new() { Catalogue = catalogue => catalogue.Owning("character_bram") });
+        Assert.Equal(Sprite.Load("characters/character_wren"), Profile.portrait.Drawing);
+
+        game.WaitForQuestions();
+        game.ChangeCharacter("character_bram");
+
+        Assert.Equal(Sprite.Load("characters/character_bram"), Profile.portrait.Drawing);
+    }
+
+    static PlayedGame Start(uint xp, uint level = 1) =>
+        PlayedGame.Start(new() { Catalogue = catalogue => catalogue.NewPlayer(xp, level) });
+}

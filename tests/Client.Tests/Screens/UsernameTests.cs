@@ -1,0 +1,97 @@
+namespace Gloomkin.Tests;
+
+/// <summary>Changing one's name: what it costs, and why it may be refused.</summary>
+public sealed class UsernameTests
+{
+    const string Renaming = "/players/username", Field = "Username Field";
+
+    [Fact]
+    public void The_first_change_is_free_the_second_is_paid_for_once_and_a_third_cannot_be_afforded()
+    {
+        using var game = PlayedGame.Start(new() { Catalogue = catalogue => catalogue.Owning("diamond", 10) });
+        game.Rename("First");
+        Assert.Equal(10u, Figures.Now().Diamonds);
+
+        OpenDialog(game);
+        Assert.Null(game.Shown("Rename Free"));
+        Assert.True(game.Shows("x10"));
+        game.Network.Script(Renaming, Fault.Withheld(2));
+        game.Fill(Field, "Second");
+        game.PressTwice("Rename Paid");
+        game.WaitUntil(() => !game.IsAskingForName);
+        Assert.Equal((2, 0u), (game.Network.SentTo(Renaming).Count, Figures.Now().Diamonds));
+
+        game.Press("Change Username");
+        game.WaitForText("change_username_not_available");
+        Assert.True(game.IsAskingForName);
+        Assert.Null(game.Shown("Rename Free") ?? game.Shown("Rename Paid"));
+
+        game.Restart();
+        Assert.Equal(("Second", 0u), (DataController.Player.username, Figures.Now().Diamonds));
+    }
+
+    [Fact]
+    public void The_hint_says_what_is_wrong_with_a_name_as_it_is_typed()
+    {
+        using var game = PlayedGame.Start();
+        OpenDialog(game);
+        (string Name, string Hint, bool Allowed)[] cases =
+        [
+            ("", "Use at least 3 characters.", false),
+            ("no spaces", "That name won't do.", false),
+            ("Al", "Use at least 3 characters.", false),
+            ("Íñigo_99", "Type the name for your badge.", true),
+            ("SeventeenLetters_", "Use at most 16 characters.", false),
+        ];
+
+        foreach (var (name, hint, allowed) in cases)
+        {
+            game.Fill(Field, name);
+            Assert.Equal((name, true, allowed), (name, game.Shows(hint), game.CanPress("Rename Free")));
+        }
+    }
+
+    [Theory]
+    [InlineData("^(a+)+\\1$")]
+    [InlineData("[unclosed")]
+    public void A_runaway_or_broken_pattern_allows_nothing_and_gives_no_reason(string pattern)
+    {
+        using var host = new SteppedHost();
+        var (rules, name) = (new UsernameRules(pattern), new string('a', 60) + "!");
+
+        Assert.False(rules.Allows(name));
+        Assert.Null(rules.ComplaintAbout(name));
+    }
+
+    [Fact]
+    public void Each_refusal_is_explained_and_leaves_the_dialog_ready_for_another_try()
+    {
+        using var backend = new TestBackend();
+        using (var rival = PlayedGame.Start(new() { SharedBackend = backend, Player = "rival" }))
+            rival.Rename("Taken");
+        using var game = PlayedGame.Start(new() { SharedBackend = backend });
+        game.ExpectErrors("Request ", "Json");
+        var name = DataController.Player.username;
+        OpenDialog(game);
+        game.Fill(Field, "taken");
+        game.Network.Script(Renaming, Fault.Refused, times: 3);
+        game.Network.Script(Renaming, Fault.Error("BadRequest"));
+        game.Network.Script(Renaming, Fault.HtmlPage);
+
+        const string NoAnswer = "something_has_gone_wrong";
+        foreach (var toast in new[] { NoAnswer, "invalid_username", NoAnswer, "username_already_exists" })
+        {
+            game.Press("Rename Free");
+            game.WaitForText(toast);
+        }
+
+        Assert.True(game.CanPress("Rename Free"));
+        Assert.Equal(name, DataController.Player.username);
+    }
+
+    static void OpenDialog(PlayedGame game)
+    {
+        game.OpenSettings("Account");
+        game.Press("Change Username");
+    }
+}
