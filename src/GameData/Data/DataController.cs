@@ -20,7 +20,8 @@ public sealed partial class DataController(INotificationService notifications) :
     public static Task<ApiResponse<PlayerLevelUpResponse>?> PlayerLevelUp() => Scope.Process.Run(async () =>
     {
         await ActionsSyncronizer.SendActions();
-        var response = await ApiGloomkin.ApiController.PlayerLevelUp();
+        var response =
+                await ApiGloomkin.ApiController.PlayerLevelUp();
         if (response is { success: true, data: { } data })
         {
             if (data.removesAds)
@@ -36,7 +37,8 @@ public sealed partial class DataController(INotificationService notifications) :
         Scope.Process.Run(async () =>
         {
             await ActionsSyncronizer.SendActions();
-            var response = await ApiGloomkin.ApiController.PlayerChangeUsername(username);
+            var response =
+                await ApiGloomkin.ApiController.PlayerChangeUsername(username);
             if (response is { success: true, data: { } data })
                 Instance.ReplacePlayer(data.player);
             return response;
@@ -50,6 +52,8 @@ public sealed partial class DataController(INotificationService notifications) :
         if (!await Attempt(() => LoadSceneryData(scenaryName, update: false)))
         {
             Log.Error("Error loading scenery data");
+            // The server may have heard of the journey already, so it is undone and not withdrawn.
+            ActionsSyncronizer.AddAction(new PlayerActions.ChangeScenery(Player.stats.scenery));
             return false;
         }
 
