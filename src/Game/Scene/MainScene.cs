@@ -36,6 +36,10 @@ public static class MainScene
         MinigameScreens.Build(layers);
         OfferScreens.Build(layers);
         TutorialScreen.Build(layers);
+        MapScreen.Build(layers);
+        DiaryScreen.Build(layers);
+        ManualScreen.Build(layers);
+        AchievementsScreen.Build(layers);
 
         return root;
     }

@@ -58,7 +58,7 @@ public sealed class StringTableContentTests
         from text in ShippedText.In("SUSPECTS")
         where text.Key == suspect.Text("id") && text.Value != name
             || text.Key == $"{suspect.Text("id")}_lore"
-            && !text.Value.StartsWith($"{opening},") && !text.Value.StartsWith($"{opening} ")
+            && !text.Value.Contains($">{opening},") && !text.Value.Contains($">{opening} ")
         select $"{text} does not match the catalogue's \"{opening}\"");
 
     static IEnumerable<string> Described(string table, IEnumerable<string> ids, params string[] suffixes) =>

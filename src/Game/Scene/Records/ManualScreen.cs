@@ -1,0 +1,37 @@
+namespace Gloomkin.Scene;
+
+/// <summary>The monster manual: a plate for each kind of suspect, and the page that each one opens.</summary>
+static class ManualScreen
+{
+    static readonly LitWall Wall = new(Theme.Amber);
+
+    public static Manual Build(Layers layers)
+    {
+        var screen = new FolderScreen(layers.Screens, "Manual", "manual_title").OpenedBy(Navigation.Manual);
+        screen.Header.Add(Records.Motto("manual_hint"));
+        var board = Theme.Pick(Records.Board(320, 346, 30), Records.Board(410, 356, 32));
+        board.Place = Place.Top(Place.Auto, left: 44);
+        Kit.Scrolling(screen.Body, new ScrollArea(board));
+
+        var details = Details(layers, screen.View);
+        return screen.View.Attach(
+            new Manual(ResourcesLocator.MonsterManualDB, () => Plate(board.Children.Count), board, details));
+    }
+
+    static ManualItem Plate(int number)
+    {
+        var photo = new Photograph(Wall, captionHeight: 74, number, inset: 14);
+        var button = Kit.Pressable("Manual Entry", Place.Fill(), photo);
+        return button.Attach(new ManualItem(button, photo.Figure, photo.Caption));
+    }
+
+    static ManualDetails Details(Layers layers, View manual)
+    {
+        var photo = new Photograph(Wall, captionHeight: 0, inset: 20);
+        var dialog = Records.Dialog(layers, "Manual Details", ManualDetails.ShowSignal, manual, Theme.Pick(1620, 980));
+        var file = new CaseFile(dialog, photo, new(400, 420), Theme.Pick(640, 940), Theme.Pick(31, 32));
+        var (corner, x, y) = Theme.Pick((Anchor.BottomLeft, 36, -40), (Anchor.BottomRight, -20, -10));
+        file.Stamp("manual_stamp", corner, x, y);
+        return dialog.View.Attach(new ManualDetails(dialog.View, dialog.Title, file.Notes, photo.Figure, file.Scroll));
+    }
+}
