@@ -17,9 +17,8 @@ public sealed partial class PlayedGame
     /// <summary>Closes a scenery's details and the map.</summary>
     public void LeaveMap()
     {
-        Press("Close");
-        Press("Back");
-        WaitUntil(() => Shown("Map") is null);
+        Close("Scenery Details");
+        Close("Map");
     }
 
     /// <summary>Buys a scenery if the player's level and balance allow it, and returns to the round.</summary>

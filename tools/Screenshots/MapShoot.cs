@@ -9,6 +9,7 @@ sealed class MapShoot : IShoot
         {
             Catalogue = c => c.NewPlayer(level: 4).Owning("dollar", 500),
         });
+        game.DismissNamePrompt();
         game.Press("Map Button");
         studio.Take(game, "map");
 

@@ -13,6 +13,9 @@ public static class Input
     /// <summary>True in the frame in which the button went down, wherever it did.</summary>
     public static bool Pressed => Run.Value.Pressed;
 
+    /// <summary>Where the button last went down. By the end of that frame the pointer may have moved on.</summary>
+    public static Vector2 PressPosition => Run.Value.PressPosition;
+
     public static bool Held => Run.Value.Held;
 
     public static bool Released => Run.Value.Released;
@@ -47,7 +50,7 @@ public static class Input
 
     public static void FeedDown(Vector2 point) => Feed(run =>
     {
-        (run.Position, run.Pressed, run.Held) = (point, true, true);
+        (run.Position, run.PressPosition, run.Pressed, run.Held) = (point, point, true, true);
         if (Focus is Node focused && HitTest(point)?.IsWithin(focused) != true)
             Focus = null;
         run.Pointer.Down(point);
@@ -112,7 +115,7 @@ public static class Input
         public readonly Queue<Action<State>> Events = new();
         public readonly PointerRouter Pointer = new();
         public readonly List<Touch> Touches = [];
-        public Vector2 Position = new(-1);
+        public Vector2 Position = new(-1), PressPosition;
         public bool Pressed, Held, Released;
         public float Wheel;
         public IKeyboardTarget? Focus;

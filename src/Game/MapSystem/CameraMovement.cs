@@ -92,8 +92,8 @@ public sealed class CameraMovement(Camera cam, Node mapRenderer) : Component
     void HandleMouse()
     {
         if (Input.Pressed)
-            (lastPanPosition, mouseHoldsMap) = (Input.Position, Reaches(Input.Position));
-        else if (Input.Held && mouseHoldsMap)
+            (lastPanPosition, mouseHoldsMap) = (Input.PressPosition, Reaches(Input.PressPosition));
+        if (Input.Held && mouseHoldsMap)
             PanCamera(Input.Position, mousePanSpeed, invertedMousePanning);
 
         if (Input.Wheel != 0 && Reaches(Input.Position))

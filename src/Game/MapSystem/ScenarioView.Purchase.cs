@@ -38,8 +38,8 @@ public partial class ScenarioView
         try
         {
             await ActionsSyncronizer.SendActions();
-            var response =
-                await ApiBrightmoor.ApiController.PurchaseStoreItem(sceneriesStore!.name, wanted, 1, priceName);
+            var response = await ApiBrightmoor.ApiController
+                .PurchaseStoreItem(sceneriesStore!.name, wanted, 1, priceName).OrNoAnswer();
             if (response is { success: true, data: { } purchase })
             {
                 if (purchase.removesAds)
@@ -48,15 +48,8 @@ public partial class ScenarioView
             }
             else
             {
-                var tooDear = response?.error?.message?.StartsWith("Not enough", StringComparison.Ordinal) == true;
-                ShowError(tooDear ? "not_enough_currency" : "something_has_gone_wrong");
+                UINotification.ShowError(ShopRefusals.KeyFor(response?.error?.message));
             }
-        }
-        // A failed flush has a toast of its own, and reloads the game.
-        catch (Exception error) when (error is not OutOfSyncException)
-        {
-            ShowError("something_has_gone_wrong");
-            throw;
         }
         finally
         {

@@ -61,7 +61,7 @@ public partial class ScenarioView(View viewMapDetails, View viewMapPanel, Signal
         }
         else
         {
-            ShowError("wait_questions_phase");
+            UINotification.ShowError("wait_questions_phase");
             await Clock.Delay(RefusalMilliseconds);
         }
 
@@ -78,9 +78,6 @@ public partial class ScenarioView(View viewMapDetails, View viewMapPanel, Signal
         goButton.Clicked += () => ChangeScenary().Forget();
     }
 
-    static void ShowError(string key) =>
-        UINotification.Show(LocalizationController.GetLocalizedUI(key), UINotification.Type.ERROR);
-
     static async Task Travel(string destination)
     {
         LoadingScreens.ShowMain();
@@ -88,7 +85,7 @@ public partial class ScenarioView(View viewMapDetails, View viewMapPanel, Signal
             return;
 
         LoadingScreens.HideMain();
-        ShowError("something_has_gone_wrong");
+        UINotification.ShowError("something_has_gone_wrong");
     }
 
     void OnDataLoaded()

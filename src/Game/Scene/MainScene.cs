@@ -29,6 +29,10 @@ public static class MainScene
         var levelUp = ProfilePlate.Build(layers.Hud);
         RoundScene.Build(layers, [.. navigation.Buttons, doubleDollars, levelUp]);
         ShopScreens.Build(layers);
+        MapScreen.Build(layers);
+        DiaryScreen.Build(layers);
+        ManualScreen.Build(layers);
+        AchievementsScreen.Build(layers);
         GiftsScreen.Build(layers, navigation.Gifts);
         LeaderboardScreen.Build(layers, navigation.Leaderboard);
         SettingsScreen.Build(layers);
@@ -36,10 +40,6 @@ public static class MainScene
         MinigameScreens.Build(layers);
         OfferScreens.Build(layers);
         TutorialScreen.Build(layers);
-        MapScreen.Build(layers);
-        DiaryScreen.Build(layers);
-        ManualScreen.Build(layers);
-        AchievementsScreen.Build(layers);
 
         return root;
     }

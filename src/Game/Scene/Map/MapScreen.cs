@@ -10,7 +10,7 @@ static class MapScreen
     public static MapPanel Build(Layers layers)
     {
         var screen = new FolderScreen(layers.Screens, "Map", "map_title").OpenedBy(Navigation.Map);
-        screen.Header.Add(Records.Motto("map_hint"));
+        screen.AddMotto("map_hint");
 
         // At this size the closest view needs no larger picture than is kept sharp.
         var (county, side) = (Sprite.Load("map/world"), Theme.Pick(11, 5.4f));

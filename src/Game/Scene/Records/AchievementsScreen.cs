@@ -7,7 +7,7 @@ static class AchievementsScreen
     {
         var screen = new FolderScreen(layers.Screens, "Achievements", "achievements_title")
             .OpenedBy(Navigation.Achievements);
-        screen.Header.Add(Records.Motto("achievements_hint"));
+        screen.AddMotto("achievements_hint");
         var list = Kit.Scrolling(screen.Body, new RecyclingList(Row, Theme.Pick(140, 164), "Achievements List")
         {
             Spacing = 24,

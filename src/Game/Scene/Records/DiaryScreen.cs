@@ -8,7 +8,7 @@ static class DiaryScreen
     public static DiaryLog Build(Layers layers)
     {
         var screen = new FolderScreen(layers.Screens, "Diary", "diary_title").OpenedBy(Navigation.Diary);
-        screen.Header.Add(Records.Motto("diary_hint"));
+        screen.AddMotto("diary_hint");
         var tabs = new TabStrip(screen.Body);
         var scroll = Kit.Scrolling(tabs.Pages, new ScrollArea(new Node { Place = Place.Top(Place.Auto) }));
 

@@ -8,7 +8,7 @@ static class ManualScreen
     public static Manual Build(Layers layers)
     {
         var screen = new FolderScreen(layers.Screens, "Manual", "manual_title").OpenedBy(Navigation.Manual);
-        screen.Header.Add(Records.Motto("manual_hint"));
+        screen.AddMotto("manual_hint");
         var board = Theme.Pick(Records.Board(320, 346, 30), Records.Board(410, 356, 32));
         board.Place = Place.Top(Place.Auto, left: 44);
         Kit.Scrolling(screen.Body, new ScrollArea(board));

@@ -3,10 +3,6 @@ namespace Gloomkin.Scene;
 /// <summary>The pieces that the reference screens share.</summary>
 static class Records
 {
-    /// <summary>The line printed on a folder's cover.</summary>
-    public static Label Motto(string key) =>
-        Kit.Text(Theme.Heading(26) with { Color = Color.Hex(0x6E4513), MinSize = 20 }, Place.Fill(), key, Anchor.Right);
-
     /// <summary>A sheet that a signal opens over a screen, and that leaves with it.</summary>
     public static PaperDialog Dialog(Layers layers, string name, Signal shownBy, View screen, float width)
     {
