@@ -48,7 +48,7 @@ public partial class ScenarioView
             }
             else
             {
-                UINotification.ShowError(ShopRefusals.KeyFor(response?.error?.message));
+                ShopRefusals.Show(response?.error?.message);
             }
         }
         finally
