@@ -45,8 +45,7 @@ static class ShopScreens
     {
         var screen = new FolderScreen(layer, "Box Shop", "box_shop_title", WhenHidden.Deactivates)
             .OpenedBy(Navigation.Boxes);
-        var onManila = Theme.Heading(28) with { Color = Theme.Shade };
-        screen.Header.Add(Kit.Text(onManila, Place.Fill(), "box_shop_motto", Anchor.Right));
+        screen.AddMotto("box_shop_motto");
         screen.View.Attach(new UIBoxShopController(
             Parts(screen, "boxes", giftForm),
             BoxTab(

@@ -59,8 +59,7 @@ public sealed class UISendGiftForm(
         }
 
         // The whole form waits for the answer: one press is one gift, and the offer cannot change under it.
-        view.Interactable = false;
-        try
+        await view.DisabledDuring(async () =>
         {
             await ActionsSyncronizer.SendActions();
             var response = await ApiBrightmoor.ApiController
@@ -69,11 +68,7 @@ public sealed class UISendGiftForm(
                 OnSent(sent.price);
             else
                 ShopRefusals.Show(response?.error?.message);
-        }
-        finally
-        {
-            view.Interactable = true;
-        }
+        });
     }
 
     protected override void OnCreated()
