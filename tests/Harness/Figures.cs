@@ -1,3 +1,6 @@
+using ApiBrightmoor.Entities;
+using BM.Inventory;
+
 namespace Gloomkin.Harness;
 
 /// <summary>What the game believes that the player has. After a restart, that is what the server believes.</summary>
@@ -7,7 +10,9 @@ public sealed record Figures(uint Xp, uint Level, uint Dollars, uint Diamonds, u
     public static Figures Now()
     {
         var (stats, owned) = (PlayerController.Local.StatsController, PlayerController.Local.InventoryController);
-        var stacks = new[] { owned.InvestigationInventory, owned.AttackInventory, owned.DeffenseInventory, owned.LootBoxInventory }
+        Inventory<InventoryItem>[] inventories =
+            [owned.InvestigationInventory, owned.AttackInventory, owned.DeffenseInventory, owned.LootBoxInventory];
+        var stacks = inventories
             .SelectMany(inventory => inventory.Slots)
             .Select(stack => $"{stack.ItemName} x{stack.Amount}");
         var record = DataController.Player.stats;

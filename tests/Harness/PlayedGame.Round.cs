@@ -13,12 +13,15 @@ public partial class PlayedGame
     /// <summary>Whether the combat bar would take a press.</summary>
     public bool CanAttack => CanPress(SlotOf(CombatInventoryPanel.GENERIC_TOOL_ID));
 
-    /// <summary>Waits until questions are on offer, and puts a suspect of the scenery in place of whoever came.</summary>
+    /// <summary>
+    /// Waits until questions are on offer, and puts a suspect of the scenery in place of whoever came.
+    /// </summary>
     public void Meet(string id, string? disguisedAs = null)
     {
         WaitForQuestions();
         var (real, fake) = (Record(id), Record(disguisedAs ?? id));
-        Finish(Scenes.CurrentScope!.Run(() => InGameManager.SceneController.SpawnSuspect(real, fake, ScenePoint.CENTER)));
+        Finish(
+            Scenes.CurrentScope!.Run(() => InGameManager.SceneController.SpawnSuspect(real, fake, ScenePoint.CENTER)));
 
         static ApiGloomkin.Entities.ScenerySuspets.Suspect Record(string id) =>
             DataController.Suspects!.Single(suspect => suspect.id == id);
@@ -79,7 +82,9 @@ public partial class PlayedGame
             Punch(multiplier);
     }
 
-    /// <summary>Sees an outcome through, its offer and its reveal included, until the next suspect has walked in.</summary>
+    /// <summary>
+    /// Sees an outcome through, its offer and its reveal included, until the next suspect has walked in.
+    /// </summary>
     public void Settle(bool acceptOffer = false)
     {
         while (true)

@@ -1,9 +1,12 @@
 namespace Gloomkin.Tools;
 
-/// <summary>Each phase of a round: a disguised vampire is questioned, investigated and fought, and a baker let go.</summary>
+/// <summary>
+/// Each phase of a round: a disguised vampire is questioned, investigated and fought, and a baker let go.
+/// </summary>
 sealed class RoundShoot : IShoot
 {
-    static readonly string[] Defences = ["item_def_universal_defense_shield_01", "item_def_thick_scarf", "item_def_nose_peg"];
+    static readonly string[] Defences =
+        ["item_def_universal_defense_shield_01", "item_def_thick_scarf", "item_def_nose_peg"];
 
     public void Run(Studio studio)
     {

@@ -17,5 +17,7 @@ public static class ItemCatalogue
         "attack_item" => Attack(name)?.customData.category,
         "investigation_item" => Investigation(name)?.customData.category,
         _ => null,
-    } is { Length: > 0 } category ? category : throw new InvalidOperationException($"Monster category for {name} not found");
+    } is { Length: > 0 } category
+        ? category
+        : throw new InvalidOperationException($"Monster category for {name} not found");
 }

@@ -57,7 +57,9 @@ public sealed class SceneController(Node suspectSpawnpoint, Camera cam) : Compon
         return await SpawnSuspect((Suspect)real.Clone(), (Suspect)real.Clone(), ScenePoint.CENTER);
     }
 
-    /// <summary>The very first suspect of an installation is a fixed one, which the tutorials are written for.</summary>
+    /// <summary>
+    /// The very first suspect of an installation is a fixed one, which the tutorials are written for.
+    /// </summary>
     static Suspect? TakeTutorialSuspect()
     {
         if (TutorialManager.TutorialShown(TutorialPrefs.FIRST_SUSPECT_TUTORIAL))

@@ -18,23 +18,25 @@ public sealed class StatsController
     public GameplayCurrency Diamond { get; private set; } = new(0, "diamond");
 
     /// <summary>
-    /// Held by an outcome and by a level-up. An outcome changes the reputation seconds apart from telling the server, and
-    /// a level-up in that gap would be refused, or would overwrite the change.
+    /// Held by an outcome and by a level-up. An outcome changes the reputation seconds apart from telling the server,
+    /// and a level-up in that gap would be refused, or would overwrite the change.
     /// </summary>
     internal AsyncLock Books { get; } = new();
 
     public void Initialize(Player.Inventory inventory)
     {
-        GameplayCurrency Balance(string name) => new(inventory.currency.Single(entry => entry.name == name).amount, name);
+        GameplayCurrency Balance(string name) =>
+            new(inventory.currency.Single(entry => entry.name == name).amount, name);
 
         (Dollar, Diamond) = (Balance("dollar"), Balance("diamond"));
-        thresholds = DataController.PlayerLevelUpConfigs?.FirstOrDefault()?.value.xpToNextLevel;
+        thresholds = DataController.PlayerLevelUpConfigs.FirstOrDefault()?.value.xpToNextLevel;
         Adopt(DataController.Player.stats);
         UIPlayerUsername.PromptIfUnnamed(Level);
     }
 
     /// <summary>The balance of that name, if there is one.</summary>
-    public GameplayCurrency? Currency(string name) => name == Dollar.Name ? Dollar : name == Diamond.Name ? Diamond : null;
+    public GameplayCurrency? Currency(string name) =>
+        name == Dollar.Name ? Dollar : name == Diamond.Name ? Diamond : null;
 
     public void AddXP(uint amount)
     {
@@ -72,7 +74,8 @@ public sealed class StatsController
     {
         if (await DataController.PlayerLevelUp() is not { success: true, data: { } levelled })
         {
-            UINotification.Show(LocalizationController.GetLocalizedUI("something_has_gone_wrong"), UINotification.Type.ERROR);
+            UINotification.Show(
+                LocalizationController.GetLocalizedUI("something_has_gone_wrong"), UINotification.Type.ERROR);
             return;
         }
 

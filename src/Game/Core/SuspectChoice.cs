@@ -28,8 +28,11 @@ public sealed class SuspectChoice(Scenery scenery, List<Suspect> suspects)
         var asMonster = real.IsMonster
             ? Dice.Value > odds.monsterDisguisedAsHumanProbability
             : Dice.Value <= odds.humanDisguisedAsMonsterProbability;
-        var type = asMonster ? PickType(odds.typeWeights.FindAll(entry => entry.type != SuspectKinds.Human)) : SuspectKinds.Human;
-        var bodies = suspects.FindAll(body => body is { isActive: true, isSpecial: false } && body.type == type && body.id != real.id);
+        var type = asMonster
+            ? PickType(odds.typeWeights.FindAll(entry => entry.type != SuspectKinds.Human))
+            : SuspectKinds.Human;
+        var bodies = suspects.FindAll(body =>
+            body is { isActive: true, isSpecial: false } && body.type == type && body.id != real.id);
         if (bodies.Count > 0)
             return bodies.GetRandom();
         Log.Error($"[SceneController] {scenery.name} has no disguise of type {type} for {real.id}");

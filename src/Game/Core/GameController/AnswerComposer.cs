@@ -19,7 +19,8 @@ public static class AnswerComposer
 
         var kinds = question.entities.First(entity => entity.type == suspect.type).answerTypes;
         var kind = kinds.GetRandom([.. kinds.Select(kind => kind.weight)]).answer;
-        if (kind == "special" && Special(suspect.SpecialAnswer ? suspect.answersType : suspect.id, suspect.type) is { } special)
+        var owner = suspect.SpecialAnswer ? suspect.answersType : suspect.id;
+        if (kind == "special" && Special(owner, suspect.type) is { } special)
             return special;
         return answer.options.FindAll(option => option.type == kind).GetRandom();
     }

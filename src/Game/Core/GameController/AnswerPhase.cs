@@ -60,7 +60,7 @@ public sealed class AnswerPhase(PhaseController phaseController) : GamePhase(pha
         }
         catch (Exception error)
         {
-            Log.Error($"[AnswerPhase] No answer to {question.question} for {CurrentSuspect.Suspect.id}: {error.Message}");
+            Log.Error($"[AnswerPhase] No answer to {question.question}: {error.Message}");
             return Silence;
         }
     }

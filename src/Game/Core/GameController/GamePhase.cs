@@ -7,7 +7,9 @@ public abstract class GamePhase(PhaseController phaseController) : State
 
     public StateMachine<GamePhase> StateMachine { get; } = phaseController.StateMachine;
 
-    /// <summary>False once the round has moved on, which an entry must check after a wait that travel can outlast.</summary>
+    /// <summary>
+    /// False once the round has moved on, which an entry must check after a wait that travel can outlast.
+    /// </summary>
     protected bool IsCurrent => StateMachine.CurrentState == this;
 
     public sealed override void EnterState() => EnterAsync().Forget();

@@ -22,7 +22,8 @@ public sealed class PhaseController : SceneSingleton<PhaseController>
     public StateMachine<GamePhase> StateMachine { get; } = new();
 
     /// <summary>Makes the phases afresh. The machine stays in whichever old one it was in.</summary>
-    public void Initialize() => phases = new(new(this), new(this), new(this), new(this), new(this), new(this), new(this));
+    public void Initialize() =>
+        phases = new(new(this), new(this), new(this), new(this), new(this), new(this), new(this));
 
     public void StartPhases() => ChangeState(StartingPhase);
 

@@ -10,6 +10,7 @@ public sealed class ReleaseSuspectPhase(PhaseController phaseController) : GameP
     protected override Task EnterAsync()
     {
         var suspect = SuspectController.Local.Suspect;
+        InGameUI.ReleaseResultPanel.Announce(suspect.IsMonster ? "monster_released" : "human_released");
         Outcome outcome = suspect.IsMonster ? new MonsterReleased(suspect) : new HumanReleased(suspect);
         return outcome.RunAsync();
     }

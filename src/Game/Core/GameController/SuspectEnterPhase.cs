@@ -10,8 +10,11 @@ public sealed class SuspectEnterPhase(PhaseController phaseController) : GamePha
     protected override async Task EnterAsync()
     {
         SuspectOnScene = false;
-        CurrentSuspect = await InGameManager.SceneController.SpawnSuspect(ScenePoint.LEFT_OUTSIDE);
-        if (CurrentSuspect is null || !IsCurrent)
+
+        // A suspect that has no body is logged, and another is drawn.
+        while ((CurrentSuspect = await InGameManager.SceneController.SpawnSuspect(ScenePoint.LEFT_OUTSIDE)) is null)
+            await Clock.Delay(1000);
+        if (!IsCurrent)
             return;
         await CurrentSuspect.EnterToScene();
         if (!IsCurrent)

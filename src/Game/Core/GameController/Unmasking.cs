@@ -3,7 +3,9 @@ namespace BM.Core;
 /// <summary>The moment at which a disguise comes off.</summary>
 static class Unmasking
 {
-    /// <summary>Shows the suspect in its own body and lets that sink in. Does nothing to one that wears no disguise.</summary>
+    /// <summary>
+    /// Shows the suspect in its own body and lets that sink in. Does nothing to one that wears no disguise.
+    /// </summary>
     public static async Task RevealAsync()
     {
         if (!SuspectController.Local.WearingACostume)

@@ -55,7 +55,9 @@ public partial class PlayerController
             LivingEntity.ReceiveDamage(damage - absorbed);
     }
 
-    /// <summary>Newest first. A timed reductor is spent whole, and is the last to be asked if it covers the hit.</summary>
+    /// <summary>
+    /// Newest first. A timed reductor is spent whole, and is the last to be asked if it covers the hit.
+    /// </summary>
     int SpendReductors(int damage, string suspectType)
     {
         var reduction = 0;

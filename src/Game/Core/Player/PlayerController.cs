@@ -1,7 +1,8 @@
 namespace Gloomkin;
 
 /// <summary>The local player: who they play as, what they own, and how they are faring in a fight.</summary>
-public sealed partial class PlayerController(Node handsParent, LivingEntity livingEntity, ShieldHealth shield) : Component
+public sealed partial class PlayerController(Node handsParent, LivingEntity livingEntity, ShieldHealth shield)
+    : Component
 {
     public static PlayerController Local => Singleton<PlayerController>.Instance;
 
@@ -80,7 +81,8 @@ public sealed partial class PlayerController(Node handsParent, LivingEntity livi
         if (!TakeUpCharacter())
             return;
         ResourcesLocator.CharactersIcons.TryGetElement(Character.name, out var portrait);
-        UINotification.Show(portrait?.Icon, LocalizationController.GetLocalizedUI("character_changed"), UINotification.Type.INFO);
+        UINotification.Show(
+            portrait?.Icon, LocalizationController.GetLocalizedUI("character_changed"), UINotification.Type.INFO);
     }
 
     void OnUpdateScenery() => LivingEntity.Initialize(Character.GetHealth(DataController.CurrentScenery));
@@ -88,7 +90,8 @@ public sealed partial class PlayerController(Node handsParent, LivingEntity livi
     /// <summary>Becomes the character that the player's record names, unless it has no hands to show.</summary>
     bool TakeUpCharacter()
     {
-        var character = DataController.Characters.First(character => character.name == DataController.Player.stats.character);
+        var character = DataController.Characters.First(character =>
+            character.name == DataController.Player.stats.character);
         if (!ResourcesLocator.CharacterHandsPrefabDB.TryGetElement(character.name, out var hands))
         {
             Log.Error($"Character {character.name} hands not found");

@@ -25,5 +25,6 @@ public sealed class UIDoubleDollars(Button uiButton, Label time, Node playImage)
 
     protected override void OnDeActivate() => ShowRunning(false);
 
-    void ShowRunning(bool running) => (uiButton.Interactable, playImage.Active, time.Active) = (!running, !running, running);
+    void ShowRunning(bool running) =>
+        (uiButton.Interactable, playImage.Active, time.Active) = (!running, !running, running);
 }

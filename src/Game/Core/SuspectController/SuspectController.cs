@@ -87,7 +87,8 @@ public sealed class SuspectController(
         PlayerController.Local.RecieveDamage((int)Suspect.damage);
     }
 
-    public string GetSuspectInfo(string? attribute) => new SuspectFacts(Suspect, FakeSuspect, DataController.Suspects!)[attribute];
+    public string GetSuspectInfo(string? attribute) =>
+        new SuspectFacts(Suspect, FakeSuspect, DataController.Suspects!)[attribute];
 
     protected override void Update(float dt) => StateMachine.Update(dt);
 

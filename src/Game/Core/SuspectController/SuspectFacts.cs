@@ -24,7 +24,8 @@ public sealed class SuspectFacts(Suspect real, Suspect fake, List<Suspect> cast)
     /// <summary>Somebody else whose name would suit the body on show.</summary>
     Suspect GetFakeGenderSuspect()
     {
-        var others = cast.FindAll(other => other is { isActive: true, isSpecial: false } && other.id != fake.id && other.gender == fake.gender);
+        var others = cast.FindAll(other =>
+            other is { isActive: true, isSpecial: false } && other.id != fake.id && other.gender == fake.gender);
         if (others.Count > 0)
             return others.GetRandom();
         Log.Error($"[SuspectController] Nobody can lend a false name to {fake.id}");

@@ -24,7 +24,9 @@ public sealed class AnswerPanel(Label answerLabel, View skipHint, float typingSp
         answerLabel.Text = "";
     }
 
-    /// <summary>Ends when the last letter is there, and is cancelled if the panel is cleared or hidden before that.</summary>
+    /// <summary>
+    /// Ends when the last letter is there, and is cancelled if the panel is cleared or hidden before that.
+    /// </summary>
     public Task SetAnswer(string answer)
     {
         Clear();

@@ -35,5 +35,6 @@ public sealed class InGameUI(
     /// <summary>The buttons that a tutorial locks while it speaks.</summary>
     public List<Button> Buttons { get; init; } = [];
 
-    public static void SetAllButtonsinteractuable(bool state) => Instance.Buttons.ForEach(button => button.IsLocked = !state);
+    public static void SetAllButtonsinteractuable(bool state) =>
+        Instance.Buttons.ForEach(button => button.IsLocked = !state);
 }

@@ -18,7 +18,8 @@ public static class InputHandler
 
     public static bool IsInputBegan => LeftClickPressed || IsTouchPhase(TouchPhase.Began);
 
-    public static bool IsInputStationary => FirstTouch is null ? LeftClickHeldDown : IsTouchPhase(TouchPhase.Stationary);
+    public static bool IsInputStationary =>
+        FirstTouch is null ? LeftClickHeldDown : IsTouchPhase(TouchPhase.Stationary);
 
     public static bool IsInputEnded => LeftClickReleased || IsTouchPhase(TouchPhase.Ended);
 

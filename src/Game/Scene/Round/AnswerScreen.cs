@@ -6,16 +6,17 @@ static class AnswerScreen
     public static AnswerPanel Build(Node parent)
     {
         var (view, body) = RoundScene.PhaseView(parent, RoundSignals.Answer, WhenHidden.Deactivates);
-        var answer = new Label(Theme.Sentence(Theme.Pick(34, 36)) with { Alignment = Anchor.Left }, "Answer text") { Place = Place.Top(Place.Auto) };
+        var speech = Theme.Sentence(36) with { Font = Font.Italic, Alignment = Anchor.Left };
+        var answer = new Label(speech, "Answer text") { Place = Place.Top(Place.Auto) };
         body.Add(new Row("Bubble")
         {
             Place = Theme.Pick(
-                Place.At(Anchor.Right, -36, -230, RoundScene.SideWidth, Place.Auto) with { Pivot = Anchor.Right },
+                Place.At(Anchor.Right, -36, -230, 590, Place.Auto),
                 Place.At(Anchor.Center, 0, -480, 980, Place.Auto) with { Pivot = Anchor.Bottom }),
             Background = Theme.Pick(new Bubble(Anchor.Left, new(-96, 44)), new Bubble(new(0.74f, 1), new(-56, 84))),
             Padding = new(42, 34),
             // The empty strut keeps a bubble with no words in it from being a sliver.
-            Children = [new Node { Place = Place.Sized(0, 92) }, answer],
+            Children = [new Node { Place = Place.Sized(0, 96) }, answer],
         });
         return view.Attach(new AnswerPanel(answer, body.Add(Hint())));
     }

@@ -15,7 +15,7 @@ static class CombatScreen
             () => dock.Slot((parts, button) => new GenericCombatItemSlot(parts, button))));
         var turn = new TurnIndicator(
             dock.Tint,
-            playerTurnColor: Theme.Lamp.WithAlpha(0.16f),
+            playerTurnColor: Theme.Teal.WithAlpha(0.24f),
             suspectTurnColor: Theme.Red.WithAlpha(0.3f),
             Notice(dock.Node, "your_turn", Theme.Green.Towards(Theme.Shade, 0.35f)),
             Notice(dock.Node, "suspects_turn", Theme.StampRed));
@@ -23,7 +23,9 @@ static class CombatScreen
         var left = NavigationBar.RailWidth + Theme.Margin;
         var vitals = body.Add(new Column("Vitals")
         {
-            Place = Theme.Pick(Place.At(Anchor.BottomLeft, left, -Theme.Margin, 380, Place.Auto), ItemDock.Shelf),
+            Place = Theme.Pick(
+                Place.At(Anchor.BottomLeft, left, -Theme.Margin, 380, Place.Auto),
+                Place.At(Anchor.BottomLeft, 30, ItemDock.Shelf.Position.Y, 500, ItemDock.Shelf.Size.Y)),
             Background = Theme.Pick(new Plate(), null),
             Padding = Theme.Pick<Padding>(20, 0),
             Spacing = Theme.Pick(14, 10),
@@ -31,7 +33,8 @@ static class CombatScreen
         var health = Gauge(vitals, "heart", Theme.Red, 56);
         var shield = Gauge(vitals, "shield", Theme.Teal, 36);
         shield.Node.Active = false;
-        var figures = health.Node.Add(new Label(Theme.Caps(42) with { Outline = 0.16f }, "Player health") { AllowsMarkup = true });
+        var bold = Theme.Caps(42) with { Outline = 0.16f };
+        var figures = health.Node.Add(new Label(bold, "Player health") { AllowsMarkup = true });
 
         return view.Attach(new CombatPanel(view)
         {
@@ -41,7 +44,7 @@ static class CombatScreen
             PlayerHealthLabelAnimation = Tween.OfPose(figures, Pose.Rest.Scaled(1.5f), Pose.Rest, 0.3f),
             VisualFeedbackPanel = ProtectionIcons.Build(body, Theme.Pick(
                 Place.At(Anchor.BottomLeft, left, -190, Place.Auto, 88),
-                Place.At(Anchor.BottomLeft, Theme.Margin, -530, Place.Auto, 96))),
+                Place.At(Anchor.BottomRight, -42, ItemDock.Shelf.Position.Y - 10, Place.Auto, 84))),
             CombatInventoryPanel = bar,
             Turn = turn,
         });
@@ -51,6 +54,7 @@ static class CombatScreen
     {
         var gauge = parent.Add(new Node(icon) { Place = Place.Top(height) });
         var fill = Kit.Bar(gauge, Place.Fill(38, 0, 0, 0), color);
+        HealthTrail.AddBehind(fill);
         gauge.Add(Kit.Icon(icon, Place.Around(Anchor.Left, 30, 0, height + 24, height + 24)));
         return gauge.Attach(new SimpleUIHealthbar(fill));
     }
@@ -61,7 +65,7 @@ static class CombatScreen
         text.Color = ink;
         return dock.Add(new View(key, WhenHidden.Deactivates)
         {
-            Place = Place.At(Anchor.TopRight, -10, -158, 330, 88),
+            Place = Place.At(Anchor.TopRight, -20, -108, 330, 88),
             Transition = Transition.Pop,
             Children = [Kit.StampedSlip(text, Place.Fill(), tilt: 3)],
         });

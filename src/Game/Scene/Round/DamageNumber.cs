@@ -15,7 +15,8 @@ static class DamageNumber
         var leap = number.Attach(new Tween(1.1f, t =>
         {
             var arrival = Ease.OutBack(MathF.Min(t * 5, 1));
-            number.Pose = Pose.Rest.Moved(160 * (arrival - 1), -70 * t).Scaled(arrival).Faded(MathF.Min(1, 4 * (1 - t)));
+            var opacity = MathF.Min(1, 4 * (1 - t));
+            number.Pose = Pose.Rest.Moved(160 * (arrival - 1), -70 * t).Scaled(arrival).Faded(opacity);
         }));
         return damage =>
         {

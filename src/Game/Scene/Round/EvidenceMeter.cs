@@ -1,17 +1,29 @@
 namespace Gloomkin.Scene;
 
-/// <summary>The taped sheet with the human and monster bars: one above the other, or face to face in portrait.</summary>
+/// <summary>
+/// The taped sheet with the human and monster bars: one above the other, or face to face in portrait.
+/// </summary>
 static class EvidenceMeter
 {
     public static void Build(Node parent)
     {
         Stack sheet = Display.IsPortrait
             ? new Row { Place = Place.At(Anchor.Top, 0, RoundScene.Top, 1000, 150), Padding = 16, Spacing = 44 }
-            : new Column { Place = Place.At(Anchor.TopRight, -44, RoundScene.Top, 540, 284), Padding = new(20, 22, 28, 18), Spacing = 8 };
+            : new Column
+            {
+                Place = Place.At(Anchor.TopRight, -44, RoundScene.Top, 540, 284),
+                Padding = new(20, 22, 28, 18),
+                Spacing = 8,
+            };
         (sheet.Name, sheet.Background, sheet.Rotation) = ("Investigationbar_Container", new Paper(), -1);
         var human = Meter(sheet, "human", Sprite.Load("categories/human"), Theme.Green, mirrored: false);
         var monster = Meter(sheet, "monster", Kit.Sign("monster"), Theme.Violet, mirrored: Display.IsPortrait);
-        sheet.Add(new Image(new Tape()) { Place = Place.Around(Anchor.Top, 0, -6, 128, 34), Rotation = -2, IgnoresLayout = true });
+        sheet.Add(new Image(new Tape())
+        {
+            Place = Place.Around(Anchor.Top, 0, -6, 128, 34),
+            Rotation = -2,
+            IgnoresLayout = true,
+        });
         parent.Add(sheet).Attach(new InvestigationBar(human, monster));
     }
 
@@ -20,7 +32,12 @@ static class EvidenceMeter
         var (near, far) = mirrored ? (Anchor.Right, Anchor.Left) : (Anchor.Left, Anchor.Right);
         var meter = sheet.Add(new Node(key));
         var track = Place.Bottom(50, 8, mirrored ? 0 : 84, mirrored ? 84 : 0);
-        var glow = meter.Add(new Node { Place = track, Background = new Frame(Theme.Amber, Plate.Round, 20), Opacity = 0 });
+        var glow = meter.Add(new Node
+        {
+            Place = track,
+            Background = new Frame(Theme.Amber, Plate.Round, 20),
+            Opacity = 0,
+        });
         var fill = Kit.Bar(meter, track, color, near);
         fill.FillAmount = 0;
 

@@ -15,7 +15,12 @@ sealed class ItemDock
     public ItemDock(Node parent, string name)
     {
         if (Display.IsPortrait)
-            parent.Add(new Node { Place = Place.Bottom(PortraitTop + 80, -80, -30, -30), Background = new Plate(), BlocksInput = true });
+            parent.Add(new Node
+            {
+                Place = Place.Bottom(PortraitTop + 80, -80, -30, -30),
+                Background = new Plate(),
+                BlocksInput = true,
+            });
         Node = parent.Add(new Node(name)
         {
             Place = Theme.Pick(
@@ -27,7 +32,13 @@ sealed class ItemDock
 
         Node slots = Display.IsPortrait
             ? new Row { Place = Place.Left(Place.Auto), Spacing = Gap, Padding = new(Rim, 0) }
-            : new Grid(new(SlotSide)) { Place = Place.Top(Place.Auto), Spacing = Gap, Padding = new(Rim, Rim - 6), Alignment = Anchor.TopLeft };
+            : new Grid(new(SlotSide))
+            {
+                Place = Place.Top(Place.Auto),
+                Spacing = Gap,
+                Padding = new(Rim, Rim - 6),
+                Alignment = Anchor.TopLeft,
+            };
         var area = Node.Add(new ScrollArea(slots, horizontal: Display.IsPortrait) { Place = Place.Fill(0, 6, 0, 6) });
         Node.Add(new ScrollBar(area, new Block(Theme.Ink, Plate.Round, 0), new Block(Theme.Brass, Plate.Round, 3))
         {
@@ -39,7 +50,7 @@ sealed class ItemDock
             Node.Attach(new GrowsWithRows(slots));
         tag = Node.Add(new Row
         {
-            Place = Place.At(Anchor.TopLeft, Rim, -62, Place.Auto, 54),
+            Place = Place.At(Anchor.TopLeft, 0, -62, Place.Auto, 54),
             Padding = new(24, 0),
             Background = new Plate(Plate.Round),
             Active = false,
@@ -67,9 +78,10 @@ sealed class ItemDock
         var (parts, button) = ItemSlotLook.Build(SlotSide);
         button.StateChanged += state =>
         {
+            var name = parts.NameLabel!.Localized;
             if (state is ButtonState.Hovered)
-                (tag.Active, caption.Localized) = (true, parts.NameLabel!.Localized);
-            else if (caption.Localized == parts.NameLabel!.Localized)
+                (tag.Active, tag.SiblingIndex, caption.Localized) = (true, int.MaxValue, name);
+            else if (caption.Localized == name)
                 tag.Active = false;
         };
         button.Clicked += () => tag.Active = false;
@@ -84,7 +96,10 @@ sealed class ItemDock
         protected override void LateUpdate(float dt)
         {
             var rows = (slots.Children.Count + Columns - 1) / Columns;
-            Node.Place = Node.Place with { Size = new(Length(Columns), rows > MostRows ? Length(MostRows) + 54 : Length(rows)) };
+            Node.Place = Node.Place with
+            {
+                Size = new(Length(Columns), rows > MostRows ? Length(MostRows) + 54 : Length(rows)),
+            };
         }
     }
 }

@@ -15,11 +15,19 @@ static class ItemSlotLook
             AmountLabel = Kit.Badge(face),
             NameLabel = face.Add(new Label(Theme.Caps(26)) { Active = false }),
         };
+
+        // Fading would let each layer show through the next, so a slot that is off is shaded instead.
+        var shade = face.Add(new Image(new Block(Theme.Night.WithAlpha(0.55f), 24, 0)) { Opacity = 0 });
+        parts.AmountLabel.Parent!.MoveToLast();
+        button.StateChanged += state =>
+            (face.Opacity, shade.Opacity, icon.Grey) = state == ButtonState.Disabled ? (1, 1, 0.6f) : (1, 0, 0);
         return (parts, button);
     }
 
     /// <summary>The empty place at the end of a bar, which leads to the shop.</summary>
-    public static Button PurchaseButton(float side) => Kit.Pressable("Purchase", Place.Sized(side, side), rimRadius: 20, face: new Node
+    public static Button PurchaseButton(float side) => Kit.Pressable("Purchase", Place.Sized(side, side), Gap(), 20);
+
+    static Node Gap() => new()
     {
         Background = new Frame(Theme.Fog.WithAlpha(0.45f), 20, 3, Dash: 8),
         Children =
@@ -31,5 +39,5 @@ static class ItemSlotLook
                 Children = [Kit.Icon("plus", Place.Around(Anchor.Center, 0, -4, 52, 52))],
             },
         ],
-    });
+    };
 }

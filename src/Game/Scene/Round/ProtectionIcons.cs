@@ -6,7 +6,8 @@ static class ProtectionIcons
     public static VisualFeedbackPanel Build(Node parent, Place place)
     {
         var row = parent.Add(new Row("Protection") { Place = place, Spacing = 22 });
-        return row.Attach(new VisualFeedbackPanel(Medallion, row.Attach(new LayoutContainer(LayoutContainer.MatchType.HEIGTH))));
+        return row.Attach(
+            new VisualFeedbackPanel(Medallion, row.Attach(new LayoutContainer(LayoutContainer.MatchType.HEIGTH))));
     }
 
     static VisualFeedbackItem Medallion()

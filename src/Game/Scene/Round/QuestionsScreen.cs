@@ -23,7 +23,8 @@ static class QuestionsScreen
 
     static UI_Question Card(int index)
     {
-        var question = Kit.Text(Theme.Sentence(33) with { Font = Font.Bold, MinSize = 26, LineHeight = 1.2f }, Place.Fill(128, 12, 24, 8), align: Anchor.Left);
+        var style = Theme.Sentence(Theme.Pick(33, 36)) with { Font = Font.Bold, MinSize = 26, LineHeight = 1.2f };
+        var question = Kit.Text(style, Place.Fill(128, 12, 24, 8), align: Anchor.Left);
         var number = new Label(Theme.Caps(44)) { Text = $"{index + 1}" };
         var face = new Node
         {
@@ -31,8 +32,16 @@ static class QuestionsScreen
             Background = new Paper { Fold = 28, MarginLine = 110 },
             Children =
             [
-                new Node { Place = Place.At(Anchor.Left, 20, 0, 72, 72), Background = new Block(Theme.Dusk, Plate.Round, 5), Children = [number] },
-                new Image(new Gloss(Pins[index % Pins.Length], 4)) { Place = Place.Around(Anchor.Top, 20 - 24 * index, 0, 26, 26) },
+                new Node
+                {
+                    Place = Place.At(Anchor.Left, 20, 0, 72, 72),
+                    Background = new Block(Theme.Dusk, Plate.Round, 5),
+                    Children = [number],
+                },
+                new Image(new Gloss(Pins[index % Pins.Length], 4))
+                {
+                    Place = Place.Around(Anchor.Top, 20 - 24 * index, 0, 26, 26),
+                },
                 question,
             ],
         };

@@ -17,7 +17,10 @@ static class ResearchScreen
         var (release, @catch) = (Verdict("Release", Theme.Green, "release"), Verdict("Catch", Theme.Red, "catch"));
         Stack verdicts = Display.IsPortrait
             ? new Row { Place = ItemDock.Shelf }
-            : new Column { Place = Place.At(Anchor.BottomLeft, NavigationBar.RailWidth + Theme.Margin, -Theme.Margin, 380, 228) };
+            : new Column
+            {
+                Place = Place.At(Anchor.BottomLeft, NavigationBar.RailWidth + Theme.Margin, -Theme.Margin, 380, 228),
+            };
         (verdicts.Name, verdicts.Spacing) = ("InvestigationPanel_Buttons", Theme.Gap);
         verdicts.Add(release);
         verdicts.Add(@catch);

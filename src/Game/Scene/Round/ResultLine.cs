@@ -1,6 +1,6 @@
 namespace Gloomkin.Scene;
 
-/// <summary>The clipped note that says how the round went.</summary>
+/// <summary>The clipped note that says how the round went, on the side that the suspect walks away from.</summary>
 static class ResultLine
 {
     public static SuspectResultPanel Build(Node parent)
@@ -9,7 +9,9 @@ static class ResultLine
         var line = new Label(Theme.Heading(48) with { Wraps = true }, "Result") { Place = Place.Fill(44, 22, 60, 18) };
         body.Add(new Node
         {
-            Place = Theme.Pick(Place.At(Anchor.BottomRight, -44, -70, 560, 220), Place.At(Anchor.Bottom, 0, -230, 900, 190)),
+            Place = Theme.Pick(
+                Place.At(Anchor.BottomLeft, NavigationBar.RailWidth + 44, -60, 520, 230),
+                Place.At(Anchor.Bottom, 0, -230, 900, 190)),
             Rotation = -2,
             Background = new Paper { Fold = 34 },
             Children = [line, Kit.Icon("paperclip", Place.Around(Anchor.TopRight, -44, 6, 92, 92))],

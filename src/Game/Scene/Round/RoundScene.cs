@@ -3,14 +3,11 @@ namespace Gloomkin.Scene;
 /// <summary>Puts the round together: the player, the phases and their panels.</summary>
 public static class RoundScene
 {
-    /// <summary>The width of the column to the suspect's right, in landscape.</summary>
-    public const float SideWidth = 590;
-
     /// <summary>Where the panels that hang from the top begin, below the profile and the wallet.</summary>
     public const float Top = 200;
 
     /// <param name="lockable">The buttons outside the round's panels that a tutorial locks.</param>
-    public static void Build(Layers layers, IEnumerable<Button> lockable)
+    public static void Build(Layers layers, List<Button> lockable)
     {
         var stage = StageScene.Build(layers);
         Flashes.Build(layers.Round);
@@ -21,13 +18,14 @@ public static class RoundScene
         layers.Round.Attach(new InGameUI(questions, answer, investigation, bars, ResultLine.Build(layers.Round), combat)
         {
             InventoryScreen = InventoryScreen.Build(layers),
-            Buttons = [.. lockable],
+            Buttons = lockable,
         });
         DeveloperOverlay.Build(layers.Round, isEnabled: false);
 
         // The player comes before the manager, so that it has heard of the data by the time the first phase resets it.
         var player = layers.Stage.Add(new Node("Player"));
-        player.Attach(new PlayerController(stage.HandsParent, player.Attach(new LivingEntity()), player.Attach(new ShieldHealth())));
+        var (health, shield) = (player.Attach(new LivingEntity()), player.Attach(new ShieldHealth()));
+        player.Attach(new PlayerController(stage.HandsParent, health, shield));
         var scene = layers.Stage.Attach(new SceneController(stage.SuspectSpawnpoint, stage.Camera));
         layers.Stage.Attach(new InGameManager(scene, layers.Stage.Attach(new PhaseController()), stage.Backdrop));
     }
@@ -46,8 +44,11 @@ public static class RoundScene
         });
     }
 
-    /// <summary>The view of one phase, which gives way to the next. Its body slides in, and all else in it fades.</summary>
-    internal static (View View, Node Body) PhaseView(Node parent, Signal signal, WhenHidden whenHidden = WhenHidden.StaysActive)
+    /// <summary>
+    /// The view of one phase, which gives way to the next. Its body slides in, and all else in it fades.
+    /// </summary>
+    internal static (View View, Node Body) PhaseView(
+        Node parent, Signal signal, WhenHidden whenHidden = WhenHidden.StaysActive)
     {
         var body = new Node();
         var view = parent.Add(new View(signal.Name, whenHidden)

@@ -9,7 +9,9 @@ static class SuspectPlate
     {
         var plate = parent.Add(new Node("SuspectHealthbar_Container")
         {
-            Place = Theme.Pick(Place.At(Anchor.Top, -24, Theme.Margin, 620, 116), Place.At(Anchor.Top, 0, RoundScene.Top + 20, 800, 116)),
+            Place = Theme.Pick(
+                Place.At(Anchor.Top, -24, Theme.Margin, 620, 116),
+                Place.At(Anchor.Top, 0, RoundScene.Top + 20, 800, 116)),
         });
         var inside = plate.Add(new Node { Place = Place.Fill(60, 4, 0, 0), Background = new Plate() });
         plate.Add(new Node
@@ -24,6 +26,7 @@ static class SuspectPlate
 
         var track = Place.Bottom(38, 16, 72, 22);
         var fill = Kit.Bar(inside, track, Theme.Red);
+        HealthTrail.AddBehind(fill);
         var figures = inside.Add(Kit.Text(Theme.Caps(30), track));
         var flinch = Tween.OfPose(plate, Pose.Rest, Pose.Rest.Moved(14, 4), 0.4f, Ease.Shake);
         return plate.Attach(new SuspectHealthbar(fill, figures, flinch));

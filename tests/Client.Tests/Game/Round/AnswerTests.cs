@@ -25,6 +25,27 @@ public sealed class AnswerTests : RoundTest
         Assert.False(game.Suspect.VoiceAudioSource.IsPlaying);
     }
 
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("es", false)]
+    [InlineData("es", true)]
+    public void Every_question_fits_its_card_and_every_answer_stays_clear_of_the_wallet(string language, bool portrait)
+    {
+        var size = portrait ? SteppedHost.Portrait : SteppedHost.Landscape;
+        using var game = PlayedGame.Start(new GameSetup { Language = language, ScreenSize = size });
+        game.WaitForQuestions();
+
+        InGameUI.QuestionsPanel.SetQuestions(DataController.Questions);
+        Assert.Empty(game.Shown("Cards")!.All<Label>().Where(label => label.Overflows).Select(label => label.Text));
+
+        RoundSignals.Answer.Send();
+        game.Wait(0.5f);
+        ((Label)game.Shown("Answer text")!).Text = DataController.Answers.SelectMany(answer => answer.options)
+            .Select(option => AnswerComposer.BuildAnswer(option, game.Suspect.GetSuspectInfo))
+            .MaxBy(answer => answer.Length)!;
+        Assert.True(game.Shown("Bubble")!.ScreenRect.Min.Y > game.Shown("Balances")!.ScreenRect.Max.Y);
+    }
+
     [Fact]
     public void A_question_without_an_answer_is_logged_and_the_round_goes_on()
     {
@@ -46,7 +67,8 @@ public sealed class AnswerTests : RoundTest
     [InlineData(false, "mayor", "special", "special special_mayor special_id", "special_mayor")]
     [InlineData(false, "defult", "special", "special special_id special_ghost", "special_id")]
     [InlineData(false, "mayor", "special", "special special_id", "special")]
-    public void The_most_particular_answer_on_offer_is_chosen(bool isSpecial, string answersType, string kind, string kinds, string chosen)
+    public void The_most_particular_answer_on_offer_is_chosen(
+        bool isSpecial, string answersType, string kind, string kinds, string chosen)
     {
         using var host = new SteppedHost();
         var question = new Question
@@ -54,12 +76,22 @@ public sealed class AnswerTests : RoundTest
             entities =
             [
                 new() { type = "human", answerTypes = [new() { answer = "wrong", weight = 1 }] },
-                new() { type = "ghost", answerTypes = [new() { answer = "wrong", weight = 0 }, new() { answer = kind, weight = 1 }] },
+                new()
+                {
+                    type = "ghost",
+                    answerTypes = [new() { answer = "wrong", weight = 0 }, new() { answer = kind, weight = 1 }],
+                },
             ],
         };
         var answer = new Answer { options = [.. kinds.Split(' ').Select(type => new Answer.Option { type = type })] };
 
-        var option = AnswerComposer.SelectAnswer(question, answer, new() { id = "id", type = "ghost", isSpecial = isSpecial, answersType = answersType });
+        var option = AnswerComposer.SelectAnswer(question, answer, new()
+        {
+            id = "id",
+            type = "ghost",
+            isSpecial = isSpecial,
+            answersType = answersType,
+        });
 
         Assert.Equal(chosen, option.type);
     }
@@ -82,15 +114,21 @@ public sealed class AnswerTests : RoundTest
                 {
                     type = "suspect",
                     value = "disguise",
-                    conditions = [new() { value = "false", responses = ["bare"] }, new() { value = "TRUE", responses = ["masked"] }],
+                    conditions =
+                    [
+                        new() { value = "false", responses = ["bare"] },
+                        new() { value = "TRUE", responses = ["masked"] },
+                    ],
                 },
             ],
         };
-        var facts = new SuspectFacts(new() { id = "real", firstName = "Lucian" }, new() { id = "fake", firstName = "Nell" }, []);
+        var facts = new SuspectFacts(
+            new() { id = "real", firstName = "Lucian" }, new() { id = "fake", firstName = "Nell" }, []);
 
         var answers = Enumerable.Range(0, 60).Select(_ => AnswerComposer.BuildAnswer(option, name => facts[name]));
 
-        Assert.Equal(["Lucian 3 masked Lucian", "Lucian 4 masked Lucian", "Lucian 5 masked Lucian"], answers.Distinct().Order());
+        Assert.Equal(
+            ["Lucian 3 masked Lucian", "Lucian 4 masked Lucian", "Lucian 5 masked Lucian"], answers.Distinct().Order());
     }
 
     [Theory]

@@ -11,7 +11,8 @@ public sealed class CombatTests : RoundTest
     [Fact]
     public void Defences_leave_the_turn_running_and_one_attack_ends_it()
     {
-        using var game = Start(edit: catalogue => Bend(catalogue.Owning(UniversalShield, 2).Owning(Scarf), Vampire, "damage", 84));
+        using var game = Start(
+            edit: catalogue => Bend(catalogue.Owning(UniversalShield, 2).Owning(Scarf), Vampire, "damage", 84));
         game.Investigate(Vampire);
         game.Catch();
 
@@ -44,7 +45,8 @@ public sealed class CombatTests : RoundTest
         using var game = Start();
         game.Meet(Vampire);
         var player = game.LocalPlayer;
-        (int Damage, (short Rounds, uint Value)[] Reductors, uint[] Shields, uint Hurt, uint[] Left, uint[] ShieldsLeft)[] cases =
+        (int Damage, (short Rounds, uint Value)[] Reductors, uint[] Shields,
+            uint Hurt, uint[] Left, uint[] ShieldsLeft)[] cases =
         [
             (30, [(-1, 10), (1, 25)], [], 0, [10], []),
             (20, [(1, 5), (1, 30)], [], 0, [5], []),
@@ -58,7 +60,8 @@ public sealed class CombatTests : RoundTest
         {
             player.Reset();
             Array.ForEach(reductors, reductor => player.AddDamageReductor(Reductor(reductor.Rounds, reductor.Value)));
-            var shields = Array.ConvertAll(strengths, strength => new Shield(strength, Scarf, ItemCatalogue.Defense(Scarf)!));
+            var shields = Array.ConvertAll(
+                strengths, strength => new Shield(strength, Scarf, ItemCatalogue.Defense(Scarf)!));
             Array.ForEach(shields, player.Shield.Addprotection);
 
             player.RecieveDamage(damage);
@@ -122,7 +125,8 @@ public sealed class CombatTests : RoundTest
     {
         using var game = Start(edit: catalogue => catalogue.Owning(Scarf));
         game.ExpectErrors("Spoilt");
-        GlobalObservable.Register<string, string>(ObservableEvents.UseItem, (_, _) => throw new InvalidOperationException("Spoilt"));
+        GlobalObservable.Register<string, string>(
+            ObservableEvents.UseItem, (_, _) => throw new InvalidOperationException("Spoilt"));
         game.Investigate(Vampire);
 
         game.UseItem(Garlic);

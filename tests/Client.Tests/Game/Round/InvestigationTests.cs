@@ -43,7 +43,8 @@ public sealed class InvestigationTests : RoundTest
         game.Press("MagnifyingGlass_Close_Button");
         game.UseItem(Garlic);
         Assert.False(game.CanPress("Release"));
-        Assert.Equal((0f, 1f, 1u), (panel.HumanProgress, panel.MonsterProgress, PhaseController.ResearchPhase.UsedItems));
+        Assert.Equal(
+            (0f, 1f, 1u), (panel.HumanProgress, panel.MonsterProgress, PhaseController.ResearchPhase.UsedItems));
         game.WaitUntil(() => game.Shows("100%"));
         Assert.Null(panel.InvestigationInventoryPanel.FindSlot(Garlic));
         game.Release();
@@ -62,14 +63,24 @@ public sealed class InvestigationTests : RoundTest
     [InlineData(true)]
     public void A_long_bar_scrolls_from_its_tool_to_its_way_to_the_shop(bool portrait)
     {
-        using var game = PlayedGame.Start(new GameSetup { ScreenSize = portrait ? SteppedHost.Portrait : SteppedHost.Landscape });
+        using var game = PlayedGame.Start(new GameSetup
+        {
+            ScreenSize = portrait ? SteppedHost.Portrait : SteppedHost.Landscape,
+        });
         game.Investigate(Baker);
         game.Finish(game.LocalPlayer.RecieveRewardsAsync(
             DataController.InvestigationItems.ConvertAll(item =>
-                new ApiBrightmoor.Entities.Reward { name = item.name, type = item.type, contentType = "item", amount = 1 }),
+                new ApiBrightmoor.Entities.Reward
+                {
+                    name = item.name,
+                    type = item.type,
+                    contentType = "item",
+                    amount = 1,
+                }),
             animated: false));
         game.Step();
-        var magnifier = InGameUI.InvestigationPanel.InvestigationInventoryPanel.FindSlot(InvestigationInventoryPanel.GENERIC_TOOL_ID)!.Node;
+        var bar = InGameUI.InvestigationPanel.InvestigationInventoryPanel;
+        var magnifier = bar.FindSlot(InvestigationInventoryPanel.GENERIC_TOOL_ID)!.Node;
         Assert.Equal(0, magnifier.SiblingIndex);
         Assert.False(game.CanPress("Purchase"));
 

@@ -12,7 +12,8 @@ public sealed class OutcomeTests : RoundTest
     [InlineData(Vampire, 30, true, 30, 90, 1)]
     [InlineData(Vampire, 4, true, 4, 90, 1)]
     [InlineData(Vampire, 0, true, 0, 90, 0)]
-    public void A_release_settles_alike_here_and_on_the_server(string id, uint xp, bool accept, uint xpAfter, uint dollars, int videos)
+    public void A_release_settles_alike_here_and_on_the_server(
+        string id, uint xp, bool accept, uint xpAfter, uint dollars, int videos)
     {
         using var game = Start(xp);
         game.Investigate(id, disguisedAs: "ghost_candle_01");
@@ -32,7 +33,8 @@ public sealed class OutcomeTests : RoundTest
     [InlineData(false, false, 135, 6)]
     [InlineData(true, false, 170, 7)]
     [InlineData(true, true, 240, 7)]
-    public void A_caught_monster_pays_its_first_reward_and_the_lucky_ones(bool doubled, bool powerUp, uint dollars, uint diamonds)
+    public void A_caught_monster_pays_its_first_reward_and_the_lucky_ones(
+        bool doubled, bool powerUp, uint dollars, uint diamonds)
     {
         using var game = Start(edit: catalogue => Bend(catalogue, Vampire, "rewards", JsonNode.Parse("""
             [
@@ -82,13 +84,15 @@ public sealed class OutcomeTests : RoundTest
 
         Assert.Equal(1u, before.Streak);
         Assert.Equal(100u, game.LocalPlayer.LivingEntity.Health);
-        Assert.Equal(before with { Xp = before.Xp - 20, Dollars = before.Dollars - 10, Streak = 0, Asked = 2 }, Kept(game));
+        Assert.Equal(
+            before with { Xp = before.Xp - 20, Dollars = before.Dollars - 10, Streak = 0, Asked = 2 }, Kept(game));
     }
 
     [Fact]
     public void From_its_fourth_turn_a_suspect_may_run_and_can_be_stopped_for_diamonds()
     {
-        using var game = Start(edit: catalogue => catalogue.Edit("config/escapes.json", escapes => escapes[0]!["probability"] = 1));
+        using var game = Start(
+            edit: catalogue => catalogue.Edit("config/escapes.json", escapes => escapes[0]!["probability"] = 1));
         CatchVampire(game);
         var before = Figures.Now();
         game.Investigate(Vampire);
@@ -113,7 +117,8 @@ public sealed class OutcomeTests : RoundTest
     [InlineData(Vampire, true, false, 15, 90)]
     [InlineData(Vampire, false, true, 50, 135)]
     [InlineData(Vampire, true, true, 50, 135)]
-    public void Closing_the_window_during_an_outcome_keeps_the_round(string id, bool atOffer, bool caught, uint xp, uint dollars)
+    public void Closing_the_window_during_an_outcome_keeps_the_round(
+        string id, bool atOffer, bool caught, uint xp, uint dollars)
     {
         using var game = Start();
         game.Investigate(id);
@@ -153,6 +158,8 @@ public sealed class OutcomeTests : RoundTest
 
         Scenes.CurrentScope!.Run(game.LocalPlayer.StatsController.TryLevelUp).Forget();
         game.Release();
+        game.Wait(1);
+        Assert.False(game.CanPress("Catch"));
         game.Settle();
 
         Assert.Equal(2u, Kept(game).Level);

@@ -9,14 +9,8 @@ public abstract class RoundTest
     protected const string Sunrise = "item_atk_bottled_sunrise", Garlic = "item_inv_garlic";
 
     /// <summary>A player with 100 dollars and 5 diamonds.</summary>
-    protected static PlayedGame Start(uint xp = 30, Action<CatalogueCopy>? edit = null) => PlayedGame.Start(new GameSetup
-    {
-        Catalogue = catalogue =>
-        {
-            catalogue.NewPlayer(xp);
-            edit?.Invoke(catalogue);
-        },
-    });
+    protected static PlayedGame Start(uint xp = 30, Action<CatalogueCopy>? edit = null) =>
+        PlayedGame.Start(new GameSetup { Catalogue = (catalogue => catalogue.NewPlayer(xp)) + edit });
 
     protected static void Bend(CatalogueCopy catalogue, string id, string field, JsonNode value) => catalogue.Edit(
         "suspects/scenery_lantern_street.json",

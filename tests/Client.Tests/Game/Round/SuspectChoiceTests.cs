@@ -57,7 +57,8 @@ public sealed class SuspectChoiceTests
             disguiseProbability = disguise,
             humanDisguisedAsMonsterProbability = asMonster,
             monsterDisguisedAsHumanProbability = asHuman,
-            typeWeights = [new() { type = "human", weight = 1 }, new() { type = "demon" }, new() { type = "ghost", weight = 1 }],
+            typeWeights =
+                [new() { type = "human", weight = 1 }, new() { type = "demon" }, new() { type = "ghost", weight = 1 }],
         },
     };
 

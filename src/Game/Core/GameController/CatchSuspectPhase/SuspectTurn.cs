@@ -9,9 +9,11 @@ public sealed class SuspectTurn : Turn
 
     static SuspectScapeConfig.Scape? RollEscape(SuspectController suspect)
     {
-        if (DataController.SuspectScapeConfigs?.FirstOrDefault()?.value.TryScapeConifg(suspect.Stars, out var scape) == true)
+        if (DataController.SuspectScapeConfigs is [var config, ..]
+            && config.value.TryScapeConifg(suspect.Stars, out var scape))
             return Dice.Value <= scape!.probability ? scape : null;
-        Log.Error($"[SuspectTurn][EnterState]  Suspect scape config with starts {suspect.Stars} not found on scape config data!");
+        Log.Error($"[SuspectTurn][EnterState]  Suspect scape config with starts {suspect.Stars} "
+            + "not found on scape config data!");
         return null;
     }
 
@@ -26,7 +28,8 @@ public sealed class SuspectTurn : Turn
     {
         var suspect = SuspectController.Local;
         InGameUI.CombatPanel.OnSuspectTurn();
-        if (turnsManager.Turns >= TurnsBeforeEscapes && RollEscape(suspect) is { } scape && !await OfferToStop(suspect, scape.price))
+        if (turnsManager.Turns >= TurnsBeforeEscapes && RollEscape(suspect) is { } scape
+            && !await OfferToStop(suspect, scape.price))
         {
             InGameUI.ReleaseResultPanel.Announce("suspect_scaped");
             await suspect.ExitScene();

@@ -1,7 +1,7 @@
 namespace BM.Core;
 
 /// <summary>An innocent goes free: reputation, which a video may double.</summary>
-sealed class HumanReleased(Suspect suspect) : Release(suspect, "human_released")
+sealed class HumanReleased(Suspect suspect) : Release(suspect)
 {
     protected override async Task SettleAsync()
     {

@@ -24,6 +24,7 @@ sealed class MonsterCaught(Suspect suspect) : Outcome(suspect)
     protected override PlayerActions.SyncAction CreateAction()
     {
         (rewards, var boosters) = RewardRoll.Roll(Suspect, doubled, Stats.Dollar.Booster);
-        return new PlayerActions.CatchSuspectSuccess(Suspect.id, [.. boosters], [.. rewards.Select(reward => reward.name)]);
+        return new PlayerActions.CatchSuspectSuccess(
+            Suspect.id, [.. boosters], [.. rewards.Select(reward => reward.name)]);
     }
 }

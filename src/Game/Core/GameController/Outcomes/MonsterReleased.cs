@@ -1,7 +1,7 @@
 namespace BM.Core;
 
 /// <summary>A monster goes free: a fine, and lost reputation that a video may win back.</summary>
-sealed class MonsterReleased(Suspect suspect) : Release(suspect, "monster_released")
+sealed class MonsterReleased(Suspect suspect) : Release(suspect)
 {
     protected override async Task SettleAsync()
     {

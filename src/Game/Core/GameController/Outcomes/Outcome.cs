@@ -29,12 +29,15 @@ abstract class Outcome(Suspect suspect)
         {
             await PlayAsync();
         }
-        finally
+        catch (Exception error)
         {
-            Application.Quitting.Unsubscribe(Report);
-            books.Release();
+            // Whatever went wrong in the show, the verdict stands and the game goes on.
+            Log.Error(error);
+            Report();
         }
 
+        Application.Quitting.Unsubscribe(Report);
+        books.Release();
         PhaseController.Instance.StartPhases();
     }
 
@@ -64,7 +67,9 @@ abstract class Outcome(Suspect suspect)
 
     protected abstract Task PlayAsync();
 
-    /// <summary>The action for the outcome as it stands, with any offer that is still open counted as declined.</summary>
+    /// <summary>
+    /// The action for the outcome as it stands, with any offer that is still open counted as declined.
+    /// </summary>
     protected abstract PlayerActions.SyncAction CreateAction();
 
     protected void Report()

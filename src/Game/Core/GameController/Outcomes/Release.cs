@@ -1,14 +1,13 @@
 namespace BM.Core;
 
-/// <summary>A release of either kind: the verdict is told, the disguise comes off and the suspect walks out.</summary>
-abstract class Release(Suspect suspect, string resultKey) : Outcome(suspect)
+/// <summary>A release of either kind: the disguise comes off and the suspect walks out.</summary>
+abstract class Release(Suspect suspect) : Outcome(suspect)
 {
     /// <summary>The offer that was taken, as the server names it.</summary>
     protected string Booster { get; set; } = "";
 
     protected sealed override async Task PlayAsync()
     {
-        InGameUI.ReleaseResultPanel.Announce(resultKey);
         await Unmasking.RevealAsync();
         var suspectExit = SuspectController.Local.ExitScene();
         await SettleAsync();
@@ -17,5 +16,6 @@ abstract class Release(Suspect suspect, string resultKey) : Outcome(suspect)
 
     protected abstract Task SettleAsync();
 
-    protected sealed override PlayerActions.SyncAction CreateAction() => new PlayerActions.ReleaseSuspect(Suspect.id, Booster);
+    protected sealed override PlayerActions.SyncAction CreateAction() =>
+        new PlayerActions.ReleaseSuspect(Suspect.id, Booster);
 }

@@ -13,7 +13,8 @@ public abstract class SuspectState(SuspectController suspectController) : State
     protected Task PlayClip(string word)
     {
         AnimatorController.AnimationPlayer.Stop();
-        return AnimatorController.TryPlayingAnimationAsync(AnimatorController.Animations.Single(clip => clip.Name.Contains(word)).Name);
+        var clip = AnimatorController.Animations.Single(clip => clip.Name.Contains(word));
+        return AnimatorController.TryPlayingAnimationAsync(clip.Name);
     }
 
     protected async Task PlayClipThenIdle(string word)

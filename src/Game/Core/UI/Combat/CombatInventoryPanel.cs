@@ -5,7 +5,8 @@ public sealed class CombatInventoryPanel(
     LayoutContainer container,
     Button purchaseButton,
     Func<CombatItemSlot> defaultPrefab,
-    Func<GenericCombatItemSlot> genericPrefab) : ItemBar(container, purchaseButton, GENERIC_TOOL_ID, defaultPrefab, genericPrefab)
+    Func<GenericCombatItemSlot> genericPrefab)
+    : ItemBar(container, purchaseButton, GENERIC_TOOL_ID, defaultPrefab, genericPrefab)
 {
     public const string GENERIC_TOOL_ID = "item_atk_generic_01";
 }

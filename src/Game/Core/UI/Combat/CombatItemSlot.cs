@@ -17,7 +17,9 @@ public class CombatItemSlot(SlotParts parts, Button useButton) : UIInventorySlot
     public static GlobalEvent<CombatItemSlot> OnUsed { get; } = new();
 
     public CombatItemType CItemType =>
-        attackItem is not null ? CombatItemType.ATTACK : defenseItem is not null ? CombatItemType.DEFENSE : CombatItemType.NONE;
+        attackItem is not null
+            ? CombatItemType.ATTACK
+            : defenseItem is not null ? CombatItemType.DEFENSE : CombatItemType.NONE;
 
     /// <summary>What the player's character does to this suspect with bare hands.</summary>
     protected static uint BareHandsDamage => PlayerController.Local.Character.GetValue(SuspectType);

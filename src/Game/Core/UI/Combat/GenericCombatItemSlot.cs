@@ -4,7 +4,7 @@ namespace Gloomkin;
 public sealed class GenericCombatItemSlot(SlotParts parts, Button useButton) : CombatItemSlot(parts, useButton)
 {
     static bool VideoRequired => DataController.Player.isAdsEnabled
-        && DataController.AdsConfigs?.FirstOrDefault()?.value.genericAttackRequiresVideo != false;
+        && DataController.AdsConfigs.FirstOrDefault()?.value.genericAttackRequiresVideo != false;
 
     public override async Task RequestUse()
     {

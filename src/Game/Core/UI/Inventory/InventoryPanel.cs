@@ -80,7 +80,8 @@ public abstract class InventoryPanel(LayoutContainer container) : Component
     }
 
     // A new stack announces its units before itself, so it may have no widget yet.
-    void Inventory_OnItemAdded(IItemSlot<InventoryItem> slot, InventoryItem item) => FindSlot(item.name)?.UpdateAmount(slot.Amount);
+    void Inventory_OnItemAdded(IItemSlot<InventoryItem> slot, InventoryItem item) =>
+        FindSlot(item.name)?.UpdateAmount(slot.Amount);
 
     void Inventory_OnItemRemoved(string itemName, uint amount) =>
         Expect(itemName, $"Item not {itemName} found in {Node.Name}")?.UpdateAmount(amount);

@@ -1,6 +1,8 @@
 namespace Gloomkin;
 
-/// <summary>One of the round's two bars: its generic tool, the other items as they arrived, and the way to the shop.</summary>
+/// <summary>
+/// One of the round's two bars: its generic tool, the other items as they arrived, and the way to the shop.
+/// </summary>
 public abstract class ItemBar(
     LayoutContainer container,
     Button purchaseButton,

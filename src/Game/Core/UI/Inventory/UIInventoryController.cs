@@ -1,7 +1,8 @@
 namespace Gloomkin;
 
 /// <summary>Binds the round's two bars to the player's inventories.</summary>
-public sealed class UIInventoryController(InvestigationInventoryPanel investigationInventory, CombatInventoryPanel combatInventoryPanel)
+public sealed class UIInventoryController(
+    InvestigationInventoryPanel investigationInventory, CombatInventoryPanel combatInventoryPanel)
 {
     public void Intialize(InventoryController inventories)
     {

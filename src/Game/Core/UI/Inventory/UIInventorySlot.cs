@@ -42,7 +42,8 @@ public class UIInventorySlot(SlotParts parts, Button useButton) : UIBaseInventor
             Parts.Icon.Drawing = sprite;
     }
 
-    protected override void SetName(InventoryItem item) => Parts.NameLabel?.Localized = new(LocalizedTables.ITEMS, item.name);
+    protected override void SetName(InventoryItem item) =>
+        Parts.NameLabel?.Localized = new(LocalizedTables.ITEMS, item.name);
 
     protected override void HandleSuscriptions() => useButton.Clicked += OnClick;
 

@@ -9,7 +9,9 @@ public readonly record struct Evidence(float Human, float Monster)
     public Evidence After(InvestigationItem item, Suspect suspect)
     {
         var odds = item.customData.monsterProbability;
-        var pointsToMonster = odds.type == "value" ? Dice.Value < odds.value : suspect.IsMonster && odds.type == "monster";
+        var pointsToMonster = odds.type == "value"
+            ? Dice.Value < odds.value
+            : suspect.IsMonster && odds.type == "monster";
         var weight = item.customData.GetEntityValue(suspect.type) / 100;
         var (right, wrong) = suspect.IsMonster ? (Monster, Human) : (Human, Monster);
         if (pointsToMonster != suspect.IsMonster && wrong < OTHER_SIDE_MAX_VALUE)

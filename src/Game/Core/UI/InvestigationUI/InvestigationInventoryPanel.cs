@@ -5,7 +5,8 @@ public sealed class InvestigationInventoryPanel(
     LayoutContainer container,
     Button purchaseButton,
     Func<InvestigationSlot> defaultPrefab,
-    Func<GenericInvestigationSlot> genericPrefab) : ItemBar(container, purchaseButton, GENERIC_TOOL_ID, defaultPrefab, genericPrefab)
+    Func<GenericInvestigationSlot> genericPrefab)
+    : ItemBar(container, purchaseButton, GENERIC_TOOL_ID, defaultPrefab, genericPrefab)
 {
     public const string GENERIC_TOOL_ID = "item_inv_generic_01";
 }

@@ -13,7 +13,8 @@ public class InvestigationSlot(SlotParts parts, Button useButton) : UIInventoryS
         await use;
     }
 
-    protected override bool SetIsInfinite(InventoryItem item) => item.name == InvestigationInventoryPanel.GENERIC_TOOL_ID;
+    protected override bool SetIsInfinite(InventoryItem item) =>
+        item.name == InvestigationInventoryPanel.GENERIC_TOOL_ID;
 
     protected void InvestigationProgressEffect()
     {
