@@ -33,8 +33,8 @@ sealed class RoundShoot : IShoot
         Array.ForEach(Defences, game.UseItem);
         studio.Take(game, "combat", settle: 1.5f);
         game.UseItem("item_atk_bottled_sunrise");
-        studio.Take(game, "combat-hit");
-        studio.Take(game, "combat-suspect-turn", settle: 0.85f);
+        studio.Take(game, "combat-hit", settle: 0.55f);
+        studio.Take(game, "combat-suspect-turn", settle: 0.7f);
         game.Fight();
         studio.Take(game, "monster-caught", settle: 3);
         game.Settle();

@@ -3,6 +3,8 @@ namespace Gloomkin.Scene;
 /// <summary>The figure that leaps from the suspect at a hit, and drifts away.</summary>
 static class DamageNumber
 {
+    const int UntilTheBlowLands = 300;
+
     /// <summary>Answers what shows it.</summary>
     public static Action<uint> Build(Node parent)
     {
@@ -18,10 +20,13 @@ static class DamageNumber
             var opacity = MathF.Min(1, 4 * (1 - t));
             number.Pose = Pose.Rest.Moved(160 * (arrival - 1), -70 * t).Scaled(arrival).Faded(opacity);
         }));
-        return damage =>
+        return damage => Show(damage).Forget();
+
+        async Task Show(uint damage)
         {
+            await Clock.Delay(UntilTheBlowLands);
             number.Text = $"-{damage}";
             leap.Play();
-        };
+        }
     }
 }
