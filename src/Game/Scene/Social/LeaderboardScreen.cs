@@ -26,7 +26,8 @@ static class LeaderboardScreen
         });
 
         var rows = PlayerRows.List();
-        Kit.Scrolling(screen.Body.Add(new Node { Place = Place.Fill(0, StandingHeight + 26, 0, 0) }), new ScrollArea(rows));
+        var below = screen.Body.Add(new Node { Place = Place.Fill(0, StandingHeight + 26, 0, 0) });
+        Kit.Scrolling(below, new ScrollArea(rows));
         screen.View.Attach(new LeaderboardController(title, position, rows, Entry)
         {
             leaderboardBtn = leaderboardButton,

@@ -16,6 +16,6 @@ static class PlayerRows
         Theme.Dusk,
         Place.At(Anchor.Right, -inset, 0, Theme.Pick(230, 84), 76),
         Theme.Pick("report", null),
-        "warning",
+        "report",
         textSize: 30);
 }
