@@ -11,10 +11,10 @@ public sealed class MinigameTests : IDisposable
     [Theory]
     [InlineData(24)]
     [InlineData(60)]
-    [InlineData(240)]
+    [InlineData(144)]
     public void An_ordinary_player_wins_the_magnifier_in_12_to_16_seconds_at_any_frame_rate(int framesASecond)
     {
-        var seconds = Enumerable.Range(0, 8).Select(_ =>
+        var seconds = Enumerable.Range(0, 12).Select(_ =>
         {
             var result = MinigamesManager.LaunchMinigame<MagnifyingGlassMiniGame>().AwaitAsync();
             var took = game.WinMagnifier(1f / framesASecond);

@@ -1,6 +1,6 @@
 namespace Gloomkin.Scene;
 
-/// <summary>A loot box's bag, which wriggles until it is hit, and the medallions that come out of it.</summary>
+/// <summary>A loot box's bag, which wriggles until it is hit.</summary>
 public static class LootBag
 {
     const float Radius = 350, BagSize = 440;
@@ -24,23 +24,27 @@ public static class LootBag
         var glow = new Image(new Glow(Theme.Violet.WithAlpha(0.7f))) { Place = Place.Sized(900, 900) };
         var root = new Node(box) { Place = Place.Sized(0, 0), Children = [glow, light, end, start] };
 
-        var captions = new List<Node>();
+        var medallions = new List<LootMedallion>();
         var lightUp = root.Attach(new Tween(0.5f, t =>
         {
             light.Opacity = t;
             button.Pose = Pose.Rest.Scaled(1 - 0.2f * Ease.Out(t));
-            captions.ForEach(caption => caption.Opacity = t);
+            medallions.ForEach(medallion => medallion.TurnOver(t));
         }));
         var bag = root.Attach(new MultiCircleRingElements(
             button,
             start,
             end,
-            [new CircleSettings { initialRadius = 240, finalRadius = Radius, currentAngle = -90 }],
-            () => Medallion(captions),
+            [new CircleSettings { initialRadius = 250, finalRadius = Radius, currentAngle = -90 }],
+            () =>
+            {
+                medallions.Add(new());
+                return medallions[^1].Element;
+            },
             root.Attach(new Tween(0.6f, t => picture.Pose = Wriggling(t)) { Loops = true }),
             root.Attach(new Tween(0.8f, t => picture.Pose = Struck(t))))
         {
-            itemSize = new(170),
+            itemSize = new(180),
             transitionDuration = 0.25f,
             movementCurve = Ease.Out,
             radiusRotationCurve = Ease.InOut,
@@ -61,15 +65,5 @@ public static class LootBag
     {
         var squash = 0.3f * MathF.Sin(t * 5 * MathF.PI) * (1 - t) * (1 - t);
         return Pose.Rest.Scaled(1 + squash, 1 - squash);
-    }
-
-    static MultiCircleRingElement Medallion(List<Node> captions)
-    {
-        var icon = new Image(Kit.Sign("gift")) { Place = Place.Fill(8) };
-        var caption = Kit.Text(Theme.Caps(32), Place.Around(Anchor.Bottom, 0, 32, 300, 44));
-        var node = PopsIn.Add(new Node("LootItem") { Background = new Plate(Plate.Round) { Fill = Theme.Dusk }, Children = [icon, caption] });
-        caption.Opacity = 0;
-        captions.Add(caption);
-        return node.Attach(new MultiCircleRingElement(icon, Kit.Badge(node), caption));
     }
 }

@@ -17,7 +17,7 @@ static class LootBoxScreen
         {
             Children =
             [
-                new Veil(Theme.Ink.WithAlpha(0.94f)) { BlocksInput = true },
+                new Veil(Theme.Night) { BlocksInput = true },
                 bagParent,
                 Kit.StampedSlip(title, Theme.Pick(Place.At(Anchor.TopLeft, 48, 60, 520, 110), Place.Around(Anchor.Center, 0, -700, 700, 120))),
                 prompt,

@@ -30,7 +30,7 @@ static class MagnifierScreen
         var panel = screen.View.Attach(new MagnifyingGlassPanel(
             screen.Close,
             lens.Attach(new ControlBar(track, riseSpeed: 330, fallSpeed: 72)),
-            clue.Attach(new MovingObject(track, speed: 140, variationAmount: 190)),
+            clue.Attach(new MovingObject(track, speed: 130, variationAmount: 190)),
             gauge,
             presses));
         clue.Attach(new ScuttlingClue(panel, glow, bulb));

@@ -28,7 +28,7 @@ static class RewardScreen
         {
             ShownBy = UIRewardAnimator.ShowSignal,
             HiddenBy = UIRewardAnimator.ExitSignal,
-            Children = [new Veil(Theme.Scrim), light, particles, heading, icon, amount, slip, PopsIn.Add(prompt), next],
+            Children = [new Veil(Theme.Ink.WithAlpha(0.9f)), light, particles, heading, icon, amount, slip, PopsIn.Add(prompt), next],
         });
         prompt.Active = false;
         next.StateChanged += state => prompt.Active = state != ButtonState.Disabled;
