@@ -18,6 +18,7 @@ static class LootBoxScreen
             Children =
             [
                 new Veil(Theme.Night) { BlocksInput = true },
+                new Image(new Glow(Theme.Dusk)) { Place = Place.Sized(Theme.Pick(1900, 1400), Theme.Pick(1400, 1900)) },
                 bagParent,
                 Kit.StampedSlip(title, Theme.Pick(Place.At(Anchor.TopLeft, 48, 60, 520, 110), Place.Around(Anchor.Center, 0, -700, 700, 120))),
                 prompt,

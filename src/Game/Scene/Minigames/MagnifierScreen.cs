@@ -7,11 +7,11 @@ static class MagnifierScreen
 {
     const float LensSize = 196;
 
-    public static MagnifyingGlassPanel Build(Node layer)
+    public static MagnifyingGlassPanel Build(Layers layers)
     {
         var playArea = new Node("MagnifyingGlass_PlayArea");
         var presses = playArea.Attach(new SimulateMouseButtonDown());
-        var screen = new MinigameBoard(layer, "MagnifyingGlass", MagnifyingGlassPanel.ShowSignal, playArea, "magnifier");
+        var screen = new MinigameBoard(layers, "MagnifyingGlass", MagnifyingGlassPanel.ShowSignal, playArea, "magnifier");
         var (gauge, bulb) = Gauge(screen.Board);
         var track = screen.Board.Add(new Node("Track")
         {

@@ -7,17 +7,17 @@ sealed class MinigameBoard
 
     /// <param name="playArea">Takes the presses. It covers the whole round, and leaves the navigation alone.</param>
     /// <param name="key">Starts the keys of the title and the instructions.</param>
-    public MinigameBoard(Node layer, string name, Signal shownBy, Node playArea, string key)
+    public MinigameBoard(Layers layers, string name, Signal shownBy, Node playArea, string key)
     {
         playArea.Place = Theme.Pick(Place.Fill(132, 140, 0, 0), Place.Fill(0, 140, 0, 124));
         Board = new Node("Board")
         {
-            Place = Theme.Pick(Place.At(Anchor.Right, -40, 70, 250, 780), Place.At(Anchor.Right, -24, 10, 250, 780)),
+            Place = Theme.Pick(Place.Around(Anchor.Center, 590, 70, 250, 780), Place.At(Anchor.Right, -24, 10, 250, 780)),
             Background = new Plate(28),
         };
         Close = Kit.BackButton(Place.Around(Anchor.TopRight, -22, -30, 80, 76), $"{name}_Close_Button", "close");
         var pieces = new Node { Children = [Instructions(key), Board, new Node { Place = Board.Place, Children = [Close] }] };
-        View = layer.Add(new View($"{name}_View", WhenHidden.StaysActive)
+        View = layers.Minigames.Add(new View($"{name}_View", WhenHidden.StaysActive)
         {
             ShownBy = shownBy,
             HiddenBy = MinigamesManager.ExitSignal,
@@ -25,6 +25,11 @@ sealed class MinigameBoard
             Mover = pieces,
             Children = [playArea, pieces],
         });
+
+        // The round's panels cannot be used meanwhile, and would only crowd the board.
+        var clearAway = View.Attach(new Tween(0.15f, t => layers.Round.Opacity = 1 - t));
+        View.ShowStarted += clearAway.PlayForwards;
+        View.HideStarted += clearAway.PlayBackwards;
     }
 
     public View View { get; }
@@ -35,7 +40,7 @@ sealed class MinigameBoard
 
     static Node Instructions(string key) => new("Instructions")
     {
-        Place = Theme.Pick(Place.At(Anchor.BottomLeft, 180, -380, 440, 220), Place.At(Anchor.Bottom, 0, -190, 860, 170)),
+        Place = Theme.Pick(Place.Around(Anchor.Center, -570, -20, 420, 220), Place.At(Anchor.Top, 0, 240, 720, 170)),
         Rotation = Theme.Pick(-2, -1),
         Background = new Paper { Fold = 30 },
         Children =

@@ -4,5 +4,5 @@ namespace Gloomkin.Scene;
 static class MinigameScreens
 {
     public static void Build(Layers layers) => layers.Minigames.Attach(
-        new MinigamesManager(MagnifierScreen.Build(layers.Minigames), PunchScreen.Build(layers.Minigames)));
+        new MinigamesManager(MagnifierScreen.Build(layers), PunchScreen.Build(layers)));
 }

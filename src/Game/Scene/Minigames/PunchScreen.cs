@@ -14,10 +14,10 @@ static class PunchScreen
         (0.5f, 0.28f, Theme.Fog),
     ];
 
-    public static PunchMinigamePanel Build(Node layer)
+    public static PunchMinigamePanel Build(Layers layers)
     {
         var playArea = new Button("PunchPanel");
-        var screen = new MinigameBoard(layer, "PunchPanel", PunchMinigamePanel.ShowSignal, playArea, "punch");
+        var screen = new MinigameBoard(layers, "PunchPanel", PunchMinigamePanel.ShowSignal, playArea, "punch");
         var scale = screen.Board.Add(new Node("PunchPanel_ForceContainer") { Place = Place.Fill(26, 44, 26, 26) });
         var sections = AddSections(scale);
         var adIcon = sections[0].Node.Add(Kit.Icon("video", Place.Around(Anchor.Right, -14, 22, 66, 66)));
