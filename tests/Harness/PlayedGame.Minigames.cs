@@ -5,8 +5,8 @@ public partial class PlayedGame
     const string MagnifierArea = "MagnifyingGlass_PlayArea", PunchArea = "PunchPanel";
 
     /// <summary>
-    /// Plays the open magnifier to its end as an ordinary player does, who clicks when the lens has sunk below the clue,
-    /// sees that late, and cannot click very fast. Answers the seconds that the gauge took to fill.
+    /// Plays the open magnifier to its end as an ordinary player does, who clicks when the lens has sunk below the
+    /// clue, sees that late, and cannot click very fast. Answers the seconds that the gauge took to fill.
     /// </summary>
     public float WinMagnifier(float frameTime = FrameTime, float reactionTime = 0.25f)
     {

@@ -10,7 +10,8 @@ sealed class MinigamesShoot : IShoot
         game.UseItem(InvestigationInventoryPanel.GENERIC_TOOL_ID);
         studio.Take(game, "magnifier", settle: 0.5f);
         var lens = MinigamesManager.Instance.MagnifyingGlassPanel;
-        game.WaitUntil(() => lens.ProgressBarSize > 0.3f && lens.MovingObject.Height < lens.ControlBar.Height + 9, 120);
+        game.WaitUntil(() => lens.ProgressBarSize > 0.3f, 120);
+        game.WaitUntil(() => lens.MovingObject.Height < lens.ControlBar.Height + 9, 120);
         studio.Take(game, "magnifier-on-the-clue", settle: 0);
         game.PressKey(Key.Back);
 

@@ -25,7 +25,7 @@ public abstract class AchievementTracker<T, W> : AchiementTracker where T : Achi
 
     protected abstract AchiementContainer<T, W> CreateContainer(T achievement);
 
-    /// <summary>Advances the containers that an event concerns, backwards, since one that completes leaves the list.</summary>
+    /// <summary>Advances those that an event concerns: backwards, since one that completes leaves the list.</summary>
     protected void Advance<TContainer>(Func<TContainer, bool> concerns) where TContainer : AchiementContainer<T, W>
     {
         for (var i = Containers.Count - 1; i >= 0; i--)

@@ -15,7 +15,7 @@ public class Minigame : State
 
     public override void ExitState() => Executing = false;
 
-    /// <summary>Does nothing once it is over, so that a late finish neither rewards it nor ends its successor.</summary>
+    /// <summary>Does nothing once it is over: a late finish neither rewards it nor ends its successor.</summary>
     public void Finish(bool rewarded)
     {
         if (!Executing)

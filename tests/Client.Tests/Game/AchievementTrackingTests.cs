@@ -22,8 +22,8 @@ public sealed class AchievementTrackingTests : IDisposable
         Earns("ach_diamonds_50", miss: () => wallet.Dollar.Amount = 999, hit: () => wallet.Diamond.Amount = 50);
         Earns("ach_lose_battle", miss: () => Lose("human"), hit: () => Lose("ghost"));
         Earns("ach_use_garlic", miss: () => Garlic("ghost"), hit: () => Garlic("vampire"));
-        Earns("ach_unlock_harbour", miss: () => Unlock("scenery_lantern_street"), hit: () => Unlock("scenery_foggy_harbour"));
-        Earns("ach_no_items", miss: () => { }, hit: () => GlobalObservable.Send(ObservableEvents.DiscoverMonsterWithoutItems));
+        Earns("ach_unlock_harbour", miss: () => Unlock("lantern_street"), hit: () => Unlock("foggy_harbour"));
+        Earns("ach_no_items", miss: () => { }, hit: Discover);
         Earns("ach_catch_human", miss: () => { }, hit: () => Catch("human", stars: 5));
         Earns("ach_catch_1", miss: () => Catch("human"), hit: () => Catch("demon"));
         Earns("ach_catch_five_stars", miss: () => Catch("demon", stars: 4), hit: () => Catch("ghost", stars: 5));
@@ -33,11 +33,12 @@ public sealed class AchievementTrackingTests : IDisposable
         Assert.Equal(earned, Owned);
 
         void Ask(uint count) => GlobalObservable.Send(ObservableEvents.AskQuestion, stats.askedQuestionsCount = count);
-        void Streak(uint length) =>
-            GlobalObservable.Send(ObservableEvents.ConsecutiveCaptureMonsters, stats.consecutiveMonstersCaptured = length);
+        void Streak(uint length) => GlobalObservable.Send(
+            ObservableEvents.ConsecutiveCaptureMonsters, stats.consecutiveMonstersCaptured = length);
+        void Discover() => GlobalObservable.Send(ObservableEvents.DiscoverMonsterWithoutItems);
         void Lose(string type) => GlobalObservable.Send(ObservableEvents.LoseBattle, type);
         void Garlic(string type) => GlobalObservable.Send(ObservableEvents.UseItem, "item_inv_garlic", type);
-        void Unlock(string scenery) => GlobalObservable.Send(ObservableEvents.UnlockScenery, scenery);
+        void Unlock(string scenery) => GlobalObservable.Send(ObservableEvents.UnlockScenery, $"scenery_{scenery}");
     }
 
     [Fact]
@@ -73,8 +74,8 @@ public sealed class AchievementTrackingTests : IDisposable
         Assert.Equal(2, game.Network.SentTo(Report).Count);
     }
 
-    static void Catch(string type, uint stars = 1) =>
-        GlobalObservable.Send(ObservableEvents.SuspectCaptured, new ScenerySuspets.Suspect { type = type, stars = stars });
+    static void Catch(string type, uint stars = 1) => GlobalObservable.Send(
+        ObservableEvents.SuspectCaptured, new ScenerySuspets.Suspect { type = type, stars = stars });
 
     void Earns(string achievement, Action miss, Action hit)
     {

@@ -62,12 +62,12 @@ public sealed class LootBoxTests : IDisposable
     [Theory]
     [InlineData(7, new[] { 100, 100, 200, 200, 300, 300, 300 })]
     [InlineData(2, new[] { 300, 300 })]
-    public void Icons_share_out_the_circles_evenly_and_the_hidden_one_appears_when_the_bag_arrives(int count, int[] radii)
+    public void Icons_share_the_circles_evenly_and_a_hidden_one_appears_when_the_bag_arrives(int count, int[] radii)
     {
         var (root, icons) = (Scenes.Root.All<Canvas>().First().Add(new Node()), new List<Node>());
-        var tween = new Tween(1, _ => { });
+        var (centre, tween) = (root.Add(new Node()), new Tween(1, _ => { }));
         var circles = new[] { 100, 200, 300 }.Select(radius => new CircleSettings { finalRadius = radius }).ToList();
-        var bag = root.Attach(new MultiCircleRingElements(new Button(), root.Add(new Node()), root, circles, Icon, tween, tween)
+        var bag = root.Attach(new MultiCircleRingElements(new Button(), centre, root, circles, Icon, tween, tween)
         {
             itemsToHideIndices = [0],
             finalRotationSpeed = 500,

@@ -37,7 +37,8 @@ public sealed class OfferTests : IDisposable
         Scenes.Root.All<Button>().Last(button => button.Name == "Accept Offer").Click();
 
         Assert.True(game.Finish(answer));
-        Assert.Equal((left, videos), (PlayerController.Local.StatsController.Diamond.Amount, game.Device.Ads.Videos.Count));
+        Assert.Equal(left, game.LocalPlayer.StatsController.Diamond.Amount);
+        Assert.Equal(videos, game.Device.Ads.Videos.Count);
     }
 
     [Fact]

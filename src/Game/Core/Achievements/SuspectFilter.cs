@@ -1,6 +1,6 @@
 namespace Gloomkin;
 
-/// <summary>How an achievement names the suspects that count: by their type, or as "monster" for all but humans.</summary>
+/// <summary>How an achievement names its suspects: by their type, or as "monster" for all but humans.</summary>
 static class SuspectFilter
 {
     public static bool Accepts(string wanted, string type) =>

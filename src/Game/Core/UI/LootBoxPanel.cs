@@ -3,7 +3,7 @@ using BM.UI;
 
 namespace Gloomkin;
 
-/// <summary>Opens one of the player's loot boxes: the server draws the rewards, and a thump on the bag shows them.</summary>
+/// <summary>Opens a loot box: the server draws the rewards, and a thump on the bag shows them.</summary>
 public sealed class LootBoxPanel(
     View view,
     Node bagParent,
@@ -34,7 +34,12 @@ public sealed class LootBoxPanel(
 
     public required AudioClip animationSFX { get; init; }
 
-    static bool HoldsBox(string box) => PlayerController.Local.InventoryController.LootBoxInventory.GetSlot(box) is not null;
+    Button ContinueButton => continueButton;
+
+    Tween HitBagLabel => hitBagLabel;
+
+    static bool HoldsBox(string box) =>
+        PlayerController.Local.InventoryController.LootBoxInventory.GetSlot(box) is not null;
 
     /// <param name="parameters">The name of the box.</param>
     public static void Show(bool freezTime, params object[] parameters) =>
@@ -46,7 +51,8 @@ public sealed class LootBoxPanel(
         Instance.completionSource?.TrySetResult(true);
     }
 
-    public static void ShowContinueButton() => Instance.ContinueButton.Active = Instance.ContinueButton.Interactable = true;
+    public static void ShowContinueButton() =>
+        Instance.ContinueButton.Active = Instance.ContinueButton.Interactable = true;
 
     public static void SetHitMeLabelState(bool shown)
     {
@@ -57,10 +63,6 @@ public sealed class LootBoxPanel(
         else
             label.Stop();
     }
-
-    Button ContinueButton => continueButton;
-
-    Tween HitBagLabel => hitBagLabel;
 
     protected override void OnCreated()
     {
@@ -120,7 +122,7 @@ public sealed class LootBoxPanel(
         }
         else
         {
-            UINotification.Show(LocalizationController.GetLocalizedUI("something_has_gone_wrong"), UINotification.Type.ERROR);
+            UINotification.ShowError("something_has_gone_wrong");
         }
 
         closeButton.Active = true;

@@ -1,7 +1,8 @@
 namespace Gloomkin;
 
 /// <summary>The clue, which wanders a fixed stretch up or down at a time.</summary>
-public sealed class MovingObject(Node controlArea, float speed = 1, float variationAmount = 1) : TrackRunner(controlArea)
+public sealed class MovingObject(Node controlArea, float speed = 1, float variationAmount = 1)
+    : TrackRunner(controlArea)
 {
     const float CloseEnough = 0.1f;
 

@@ -24,5 +24,6 @@ public sealed class PunchMinigamePanel(
 
     public float AttackMultipler { get; set; }
 
-    public PowerSection? SectionUnderMarker => sections.FirstOrDefault(section => section.IsLevelWith(bouncingObject.Node));
+    public PowerSection? SectionUnderMarker =>
+        sections.FirstOrDefault(section => section.IsLevelWith(bouncingObject.Node));
 }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Gloomkin.Scene;
 
-/// <summary>Slowly turning rays of light. They are drawn as vectors, since turning a picture this large is slow.</summary>
+/// <summary>Slowly turning rays of light. They are vectors, since turning a picture this large is slow.</summary>
 public sealed class Sunburst(Color color) : Node("Sunburst")
 {
     const int Count = 12;
@@ -13,8 +13,8 @@ public sealed class Sunburst(Color color) : Node("Sunburst")
 
     protected override void OnCreated()
     {
-        using var fade = SKShader.CreateRadialGradient(
-            SKPoint.Empty, 1, new SKColor[] { color, color.WithAlpha(color.A * 0.5f), color.WithAlpha(0) }, SKShaderTileMode.Clamp);
+        SKColor[] outwards = [color, color.WithAlpha(0)];
+        using var fade = SKShader.CreateRadialGradient(SKPoint.Empty, 1, outwards, SKShaderTileMode.Clamp);
         paint.Shader = fade;
     }
 

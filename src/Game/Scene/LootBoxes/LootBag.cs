@@ -18,17 +18,22 @@ public static class LootBag
             ],
         };
         var picture = new Image(Sprite.Load($"boxes/{box}")) { Place = Place.Fill() with { Pivot = Anchor.Bottom } };
-        var button = new Button("Loot Bag") { Place = Place.Sized(BagSize, BagSize), Interactable = false, Children = [picture] };
+        var button = new Button("Loot Bag")
+        {
+            Place = Place.Sized(BagSize, BagSize),
+            Interactable = false,
+            Children = [picture],
+        };
         var start = new Node { Place = Place.Around(Anchor.Center, 0, 70, 0, 0), Children = [button] };
-        button.Add(new Image(new Glow(Theme.Amber)) { Place = Place.Around(Anchor.Bottom, 0, -40, 760, 190) }).MoveToFirst();
+        var floor = new Image(new Glow(Theme.Amber)) { Place = Place.Around(Anchor.Center, 0, 260, 860, 220) };
         var end = new Node { Place = Place.Sized(0, 0) };
         var glow = new Image(new Glow(Theme.Violet.WithAlpha(0.7f))) { Place = Place.Sized(900, 900) };
-        var root = new Node(box) { Place = Place.Sized(0, 0), Children = [glow, light, end, start] };
+        var root = new Node(box) { Place = Place.Sized(0, 0), Children = [glow, floor, light, end, start] };
 
         var medallions = new List<LootMedallion>();
         var lightUp = root.Attach(new Tween(0.5f, t =>
         {
-            light.Opacity = t;
+            (light.Opacity, floor.Opacity) = (t, 1 - t);
             button.Pose = Pose.Rest.Scaled(1 - 0.2f * Ease.Out(t));
             medallions.ForEach(medallion => medallion.TurnOver(t));
         }));

@@ -7,12 +7,14 @@ static class LootBoxScreen
     {
         var bagParent = new Node("Bag") { Place = Place.Around(Anchor.Center, 0, Theme.Pick(-16, -60), 0, 0) };
         var title = Kit.StampText(null, 48);
-        var prompt = Kit.Text(Theme.Caps(58) with { Color = Theme.Lamp }, Place.Around(Anchor.Center, 0, 430, 900, 80), "loot_hit_me");
-        var close = PopsIn.Add(Kit.BackButton(
-            Theme.Pick(Place.At(Anchor.BottomRight, -48, -48, 380, 104), Place.Around(Anchor.Center, 0, 700, 560, 104)), "Close Loot Box", "check"));
-        (close.Color, close.Label.Active, close.Label.Localized) = (Theme.Dusk, true, Kit.UI("loot_done"));
-        var another = PopsIn.Add(Kit.Button("Open Another", Theme.Green,
-            close.Place with { Position = close.Position - new Vector2(0, 128) }, "loot_another", "boxes"));
+        var titlePlace = Theme.Pick(
+            Place.At(Anchor.TopLeft, 48, 60, 520, 110),
+            Place.Around(Anchor.Center, 0, -700, 700, 120));
+        var promptPlace = Place.Around(Anchor.Center, 0, 430, 900, 80);
+        var prompt = Kit.Text(Theme.Caps(58) with { Color = Theme.Lamp }, promptPlace, "loot_hit_me");
+        var another = PopsIn.Add(Kit.Button("Open Another", Theme.Green, ButtonPlace(1), "loot_another", "boxes"));
+        var close = PopsIn.Add(Kit.Button("Close Loot Box", Theme.Dusk, ButtonPlace(0), "loot_done", "check"));
+        close.IsBack = true;
         var view = layer.Add(new View("LootBoxOpening", WhenHidden.StaysActive)
         {
             Children =
@@ -20,7 +22,7 @@ static class LootBoxScreen
                 new Veil(Theme.Night) { BlocksInput = true },
                 new Image(new Glow(Theme.Dusk)) { Place = Place.Sized(Theme.Pick(1900, 1400), Theme.Pick(1400, 1900)) },
                 bagParent,
-                Kit.StampedSlip(title, Theme.Pick(Place.At(Anchor.TopLeft, 48, 60, 520, 110), Place.Around(Anchor.Center, 0, -700, 700, 120))),
+                Kit.StampedSlip(title, titlePlace),
                 prompt,
                 another,
                 close,
@@ -35,4 +37,9 @@ static class LootBoxScreen
             animationSFX = AudioClip.Load("ui/loot_open"),
         });
     }
+
+    /// <param name="row">Counted from the bottom.</param>
+    static Place ButtonPlace(int row) => Theme.Pick(
+        Place.At(Anchor.BottomRight, -48, -48 - 128 * row, 400, 104),
+        Place.Around(Anchor.Center, 0, 700 - 128 * row, 560, 104));
 }

@@ -3,9 +3,9 @@ namespace Gloomkin.Scene;
 /// <summary>The punch's minigame: a fairground try-your-strength scale, with a glove that runs beside it.</summary>
 static class PunchScreen
 {
-    const float Speed = 760, Jab = 0.35f;
+    const float Speed = 760, JabSeconds = 0.35f, WindUp = 0.375f;
 
-    /// <summary>From the top down. The marker turns in the top band, which doubles the time that it spends there.</summary>
+    /// <summary>From the top down. The marker turns in the top band, which doubles its time there.</summary>
     static readonly (float Multiplier, float Share, Color Color)[] Bands =
     [
         (PowerSection.Strongest, 0.15f, Theme.Red),
@@ -21,7 +21,10 @@ static class PunchScreen
         var scale = screen.Board.Add(new Node("PunchPanel_ForceContainer") { Place = Place.Fill(26, 44, 26, 26) });
         var sections = AddSections(scale);
         var adIcon = sections[0].Node.Add(Kit.Icon("video", Place.Around(Anchor.Right, -14, 22, 66, 66)));
-        var bell = screen.Board.Add(new Image(Sprite.Load("minigames/bell")) { Place = Place.At(Anchor.Top, -8, -76, 150, 118) });
+        var bell = screen.Board.Add(new Image(Sprite.Load("minigames/bell"))
+        {
+            Place = Place.At(Anchor.Top, -8, -76, 150, 118),
+        });
 
         var glove = new Image(Sprite.Load("minigames/glove")) { Place = Place.Around(Anchor.Left, -62, 0, 150, 106) };
         var needle = new Image(new Gloss(Theme.Cream, 4)) { Place = Place.Fill(-8, 3, -12, 3) };
@@ -32,10 +35,10 @@ static class PunchScreen
         });
 
         PowerSection? hit = null;
-        var jab = marker.Attach(new Tween(Jab, t =>
+        var jab = marker.Attach(new Tween(JabSeconds, t =>
         {
-            var impact = Math.Clamp(t * 1.6f - 0.6f, 0, 1);
-            glove.Pose = Pose.Rest.Moved(t < 0.375f ? -60 * Ease.ThereAndBack(t / 0.375f) : 26 * Ease.ThereAndBack(impact), 0);
+            var impact = MathF.Max(0, (t - WindUp) / (1 - WindUp));
+            glove.Pose = Pose.Rest.Moved(26 * Ease.ThereAndBack(impact) - 60 * Ease.ThereAndBack(t / WindUp), 0);
             needle.Opacity = 1 - impact;
             screen.Board.Pose = Pose.Rest.Moved(12 * (hit?.Multipler ?? 0) * Ease.Shake(impact), 0);
             bell.Pose = Pose.Rest.Turned(hit == sections[0] ? 28 * Ease.Shake(impact) : 0);
@@ -45,7 +48,8 @@ static class PunchScreen
                 section.Node.Pose = Pose.Rest.Scaled(section == hit ? 1 + 0.12f * Ease.OutBack(impact) : 1, 1);
             }
         }));
-        var panel = new PunchMinigamePanel(screen.Close, marker.Attach(new BouncingObject(scale, Speed)), playArea, adIcon, jab, sections);
+        var bouncing = marker.Attach(new BouncingObject(scale, Speed));
+        var panel = new PunchMinigamePanel(screen.Close, bouncing, playArea, adIcon, jab, sections);
         playArea.PointerDown += () => hit = panel.SectionUnderMarker;
         screen.View.ShowStarted += jab.Reset;
         return screen.View.Attach(panel);

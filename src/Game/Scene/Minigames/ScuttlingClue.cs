@@ -1,11 +1,12 @@
 namespace Gloomkin.Scene;
 
-/// <summary>Acts the clue: it scuttles, swells and panics under the lens, and gives up when the gauge is full.</summary>
+/// <summary>Acts the clue: it scuttles, swells and panics under the lens, and gives up at the end.</summary>
 sealed class ScuttlingClue(MagnifyingGlassPanel panel, Image glow, Image bulb) : Component
 {
     const float Magnification = 0.4f, SecondsToFocus = 0.12f;
 
-    readonly Image legsA = Part("legs-a"), legsB = Part("legs-b"), eyes = Part("eyes"), caughtEyes = Part("eyes-caught");
+    readonly Image legsA = Part("legs-a"), legsB = Part("legs-b");
+    readonly Image eyes = Part("eyes"), caughtEyes = Part("eyes-caught");
     Node body = null!;
     float focus, stride;
 

@@ -1,6 +1,6 @@
 namespace Gloomkin.Scene;
 
-/// <summary>The five offers, the loot-box opening, and over them the reward reveal and the floating text.</summary>
+/// <summary>The five offers, the loot-box opening, the reward reveal and the floating text.</summary>
 static class OfferScreens
 {
     public static void Build(Layers layers)
@@ -9,13 +9,13 @@ static class OfferScreens
         layer.Attach(new Overlays
         {
             doubleXPOverlay = Offer(layer, "double_xp", Theme.Teal, sheet =>
-                new DoubleXPOverlay(sheet.View, sheet.Accept, sheet.Decline, sheet.Gain) { negativeButtonDelay = OfferSheet.DeclineDelay }),
+                new DoubleXPOverlay(sheet.Parts, sheet.Gain)),
             recoverXPOverlay = Offer(layer, "recover_xp", Theme.Fog, sheet =>
-                new RecoverXPOverlay(sheet.View, sheet.Accept, sheet.Decline, sheet.Gain) { negativeButtonDelay = OfferSheet.DeclineDelay }),
+                new RecoverXPOverlay(sheet.Parts, sheet.Gain)),
             monsterCaught = Offer(layer, "monster_caught", Theme.Violet, sheet =>
-                new MonsterCaughtOverlay(sheet.View, sheet.Accept, sheet.Decline, sheet.Story) { negativeButtonDelay = OfferSheet.DeclineDelay }),
+                new MonsterCaughtOverlay(sheet.Parts, sheet.Story)),
             doubleDollarsOverlay = Offer(layer, "double_dollars", Theme.Green, sheet =>
-                new DoubleDollarsOverlay(sheet.View, sheet.Accept, sheet.Decline) { negativeButtonDelay = OfferSheet.DeclineDelay }),
+                new DoubleDollarsOverlay(sheet.Parts)),
             stopSuspectEscape = Offer(layer, "stop_escape", Theme.Red, StopEscape),
             lootBoxOverlay = LootBoxScreen.Build(layer),
         });
@@ -26,7 +26,7 @@ static class OfferScreens
     static T Offer<T>(Node layer, string id, Color color, Func<OfferSheet, T> create) where T : VideoOffer
     {
         var sheet = new OfferSheet(layer, id, color);
-        return sheet.View.Attach(create(sheet));
+        return sheet.Parts.View.Attach(create(sheet));
     }
 
     static StopSuspectEscape StopEscape(OfferSheet sheet)
@@ -34,9 +34,6 @@ static class OfferScreens
         var amount = Kit.Text(Theme.Heading(44) with { Uppercase = false }, Place.Sized(Place.Auto, 60));
         var diamonds = sheet.AddPrice(Sprite.Load("currencies/diamond"), amount);
         sheet.Accept.Icon.Drawing = Kit.Sign("catch");
-        return new(sheet.View, sheet.Accept, sheet.Decline, amount, diamonds, sheet.VideoPrice)
-        {
-            negativeButtonDelay = OfferSheet.DeclineDelay,
-        };
+        return new(sheet.Parts, amount, diamonds, sheet.VideoPrice);
     }
 }

@@ -4,7 +4,7 @@ namespace Gloomkin.Scene;
 sealed class OfferSheet
 {
     /// <summary>Short, since the player meets an offer in nearly every round.</summary>
-    public const float DeclineDelay = 1;
+    const float DeclineDelay = 1;
 
     readonly Node price = new("Price") { Place = Place.Top(70) };
 
@@ -17,17 +17,18 @@ sealed class OfferSheet
         Gain = dialog.Body.Add(Kit.Text(Theme.Heading(58), Place.Top(70), $"offer_{id}_gain"));
         Story = dialog.AddText($"offer_{id}_story", 30);
         dialog.Body.Add(price);
-        VideoPrice = AddPrice(Kit.Sign("video"), Kit.Text(Theme.Heading(36), Place.Sized(Place.Auto, 60), "offer_newsreel"));
+        var newsreel = Kit.Text(Theme.Heading(36), Place.Sized(Place.Auto, 60), "offer_newsreel");
+        VideoPrice = AddPrice(Kit.Sign("video"), newsreel);
 
         // The slot keeps its room while it is empty, so that yes never moves under the pointer.
-        Decline = PopsIn.Add(Kit.Button("Decline Offer", Theme.Dusk, Place.Fill(), "offer_decline"));
-        Decline.IsBack = true;
+        var decline = PopsIn.Add(Kit.Button("Decline Offer", Theme.Dusk, Place.Fill(), "offer_decline"));
+        decline.IsBack = true;
         Accept = Kit.Button("Accept Offer", Theme.Green, Place.Fill(), $"offer_{id}_accept", "play");
-        dialog.AddButtons(new Node { Children = [Decline] }, new Node { Flex = 1.5f, Children = [Accept] });
-        View = dialog.View;
+        dialog.AddButtons(new Node { Children = [decline] }, new Node { Flex = 1.5f, Children = [Accept] });
+        Parts = new(dialog.View, Accept, decline, DeclineDelay);
     }
 
-    public View View { get; }
+    public OfferParts Parts { get; }
 
     public Label Gain { get; }
 
@@ -36,8 +37,6 @@ sealed class OfferSheet
     public Node VideoPrice { get; }
 
     public KitButton Accept { get; }
-
-    public KitButton Decline { get; }
 
     /// <summary>Adds a price tag. Of several, only one may be active at a time.</summary>
     public Node AddPrice(Drawing icon, Label amount) => price.Add(new Row

@@ -10,9 +10,13 @@ static class RewardScreen
         var light = new Node("Light")
         {
             Place = Place.Around(Anchor.Center, 0, -70, 1060, 1060),
-            Children = [new Sunburst(Theme.Lamp.WithAlpha(0.8f)), new Image(new Glow(Theme.Amber)) { Place = Place.Fill(190) }],
+            Children = [new Sunburst(Theme.Lamp.WithAlpha(0.8f))],
         };
-        var icon = new Image(name: "Reward") { Place = Place.Sized(IconSize, IconSize) with { Pivot = Anchor.Bottom, Position = new(0, 120) } };
+        light.Add(new Image(new Glow(Theme.Amber)) { Place = Place.Fill(190) });
+        var icon = new Image(name: "Reward")
+        {
+            Place = Place.Sized(IconSize, IconSize) with { Pivot = Anchor.Bottom, Position = new(0, 120) },
+        };
         var particles = new Node("Particles") { Place = Place.Around(Anchor.Center, 0, -70, 0, 0) };
         var amount = new Label(Theme.Caps(120) with { Uppercase = false, Color = Theme.Lamp })
         {
@@ -24,11 +28,12 @@ static class RewardScreen
         var prompt = Kit.Text(Theme.Caps(40), Place.Around(Anchor.Center, 0, 400, 800, 60), "reward_continue");
         var heading = Kit.Text(Theme.Caps(72), Place.Around(Anchor.Center, 0, -390, 900, 100), "reward_title");
         var next = new Button("Next Reward") { IsBack = true };
+        var dark = new Veil(Theme.Ink.WithAlpha(0.9f));
         var view = layer.Add(new View("RewardReveal", WhenHidden.StaysActive)
         {
             ShownBy = UIRewardAnimator.ShowSignal,
             HiddenBy = UIRewardAnimator.ExitSignal,
-            Children = [new Veil(Theme.Ink.WithAlpha(0.9f)), light, particles, heading, icon, amount, slip, PopsIn.Add(prompt), next],
+            Children = [dark, light, particles, heading, icon, amount, slip, PopsIn.Add(prompt), next],
         });
         prompt.Active = false;
         next.StateChanged += state => prompt.Active = state != ButtonState.Disabled;
@@ -42,11 +47,12 @@ static class RewardScreen
             amount.Pose = Stamped(landed * 3 - 0.6f, from: 2.2f);
             slip.Pose = Stamped(landed * 3, from: 0.6f);
         }));
-        view.Attach(new UIRewardAnimator(view, icon, particles, AudioClip.Load("ui/reveal"), name, amount, next, animator));
+        var fanfare = AudioClip.Load("ui/reveal");
+        view.Attach(new UIRewardAnimator(view, icon, particles, fanfare, name, amount, next, animator));
     }
 
-    static Pose Tossed(float t) =>
-        Pose.Rest.Moved(0, -720 * t * (1 - t)).Scaled(0.25f + 0.75f * t).Turned(-40 * (1 - t)).Faded(MathF.Min(1, 5 * t));
+    static Pose Tossed(float t) => Pose.Rest
+        .Moved(0, -720 * t * (1 - t)).Scaled(0.25f + 0.75f * t).Turned(-40 * (1 - t)).Faded(MathF.Min(1, 5 * t));
 
     static Pose Squashed(float t)
     {

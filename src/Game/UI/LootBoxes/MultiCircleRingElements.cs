@@ -1,6 +1,6 @@
 namespace Gloomkin;
 
-/// <summary>A loot box's bag. Opened, it moves to its final place, and its rewards spread out round it and turn.</summary>
+/// <summary>A loot box's bag. Opened, it moves to its final place, and its rewards spread out and turn.</summary>
 public sealed class MultiCircleRingElements(
     Button button,
     Node initialParent,

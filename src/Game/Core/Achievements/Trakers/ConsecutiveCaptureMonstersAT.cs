@@ -3,7 +3,8 @@ using BM.Achievement;
 namespace Gloomkin;
 
 /// <summary>Hears the streak of monsters caught grow.</summary>
-public sealed class ConsecutiveCaptureMonstersAT : AchievementTracker<ConsecutiveCaptureMonsters, ConsecutiveCaptureMonsters.CustomData>
+public sealed class ConsecutiveCaptureMonstersAT
+    : AchievementTracker<ConsecutiveCaptureMonsters, ConsecutiveCaptureMonsters.CustomData>
 {
     public override void Subscribe() =>
         GlobalObservable.Register<uint>(ObservableEvents.ConsecutiveCaptureMonsters, ConsecutiveCaptureMonster);

@@ -3,7 +3,8 @@ using BM.Achievement;
 namespace Gloomkin;
 
 /// <summary>Hears of every monster challenged without an investigation.</summary>
-public sealed class DiscoverMonsterWithoutItemsAT : AchievementTracker<DiscoverMonsterWithoutItems, DiscoverMonsterWithoutItems.CustomData>
+public sealed class DiscoverMonsterWithoutItemsAT
+    : AchievementTracker<DiscoverMonsterWithoutItems, DiscoverMonsterWithoutItems.CustomData>
 {
     public override void Subscribe() =>
         GlobalObservable.Register(ObservableEvents.DiscoverMonsterWithoutItems, OnMonsterDiscoveredWithoutItems);

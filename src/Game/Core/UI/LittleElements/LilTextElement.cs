@@ -1,6 +1,6 @@
 namespace Gloomkin;
 
-/// <summary>A short floating text, such as a gain or a loss. A new text takes over, and is given its own full time.</summary>
+/// <summary>A short floating text, such as a gain or a loss. A new text takes over, for its own full time.</summary>
 public sealed class LilTextElement(Label label, Tween aniamtor) : LittleElement
 {
     float? remaining;

@@ -1,8 +1,7 @@
 namespace Gloomkin;
 
 /// <summary>A video offer whose parameters are the arguments of its localised label.</summary>
-public abstract class LabelledVideoOffer(View view, Button accept, Button decline, Label mainLabel)
-    : VideoOffer(view, accept, decline)
+public abstract class LabelledVideoOffer(OfferParts parts, Label mainLabel) : VideoOffer(parts)
 {
     public override Task<bool> ShowAsync(bool freezTime, params object[] parammeters)
     {

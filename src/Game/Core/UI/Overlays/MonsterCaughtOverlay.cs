@@ -1,5 +1,4 @@
 namespace Gloomkin;
 
 /// <summary>Offers to double a caught monster's rewards. Its parameter is the monster's stars.</summary>
-public sealed class MonsterCaughtOverlay(View view, Button accept, Button decline, Label mainLabel)
-    : LabelledVideoOffer(view, accept, decline, mainLabel);
+public sealed class MonsterCaughtOverlay(OfferParts parts, Label mainLabel) : LabelledVideoOffer(parts, mainLabel);

@@ -1,13 +1,8 @@
 namespace Gloomkin;
 
 /// <summary>Offers to stop an escape: for its parameter, a price in diamonds, or failing those for a video.</summary>
-public sealed class StopSuspectEscape(
-    View view,
-    Button accept,
-    Button decline,
-    Label mainLabel,
-    Node diamondObj,
-    Node adObj) : VideoOffer(view, accept, decline)
+public sealed class StopSuspectEscape(OfferParts parts, Label mainLabel, Node diamondObj, Node adObj)
+    : VideoOffer(parts)
 {
     Price price = null!;
     bool isEnoughDiamonds;

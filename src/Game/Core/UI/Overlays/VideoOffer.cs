@@ -3,8 +3,11 @@ using BM.UI;
 namespace Gloomkin;
 
 /// <summary>An offer whose price is a rewarded video. Quitting the game declines it.</summary>
-public abstract class VideoOffer(View view, Button accept, Button decline) : OverlayPanel(view, accept, decline)
+public abstract class VideoOffer : OverlayPanel
 {
+    protected VideoOffer(OfferParts parts) : base(parts.View, parts.Accept, parts.Decline) =>
+        negativeButtonDelay = parts.DeclineDelay;
+
     protected override void OnCreated()
     {
         base.OnCreated();
