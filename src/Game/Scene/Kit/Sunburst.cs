@@ -2,21 +2,17 @@ using SkiaSharp;
 
 namespace Gloomkin.Scene;
 
-/// <summary>Slowly turning rays of light. They are vectors, since turning a picture this large is slow.</summary>
+/// <summary>
+/// Slowly turning rays of light. They are flat vectors that fade in steps: turning a picture this large, or filling
+/// them with a gradient, would take most of a frame.
+/// </summary>
 public sealed class Sunburst(Color color) : Node("Sunburst")
 {
-    const int Count = 12;
+    const int Count = 12, Steps = 4;
     const float DegreesASecond = 9;
 
     readonly SKPaint paint = new() { IsAntialias = true };
-    readonly SKPath ray = Brush.Shape($"M0 0L1 -0.13V0.13Z");
-
-    protected override void OnCreated()
-    {
-        SKColor[] outwards = [color, color.WithAlpha(0)];
-        using var fade = SKShader.CreateRadialGradient(SKPoint.Empty, 1, outwards, SKShaderTileMode.Clamp);
-        paint.Shader = fade;
-    }
+    readonly SKPath ray = Brush.Shape($"M0 0L0.5 -0.1L1 0L0.5 0.1Z");
 
     protected override void OnDestroyed()
     {
@@ -28,12 +24,16 @@ public sealed class Sunburst(Color color) : Node("Sunburst")
     {
         var toScreen = Matrix3x2.CreateScale(Size / 2) * Matrix3x2.CreateTranslation(Size / 2) * painter.Matrix;
         var turn = (float)(Clock.RealTime * DegreesASecond % 360);
-        paint.Color = Color.White.WithAlpha(painter.Opacity);
+        paint.Color = color.WithAlpha(color.A * painter.Opacity / Steps);
         for (var i = 0; i < Count; i++)
         {
-            var rotation = Matrix3x2.CreateRotation(float.DegreesToRadians(turn + i * 360f / Count));
-            painter.Canvas.SetMatrix((rotation * toScreen).ToSkia());
-            painter.Canvas.DrawPath(ray, paint);
+            var turned = Matrix3x2.CreateRotation(float.DegreesToRadians(turn + i * 360f / Count)) * toScreen;
+            for (var step = 0; step < Steps; step++)
+            {
+                var length = (i % 2 == 0 ? 1 : 0.82f) - 0.13f * step;
+                painter.Canvas.SetMatrix((Matrix3x2.CreateScale(length) * turned).ToSkia());
+                painter.Canvas.DrawPath(ray, paint);
+            }
         }
 
         painter.Canvas.ResetMatrix();

@@ -3,7 +3,7 @@ namespace Gloomkin.Scene;
 /// <summary>A loot box's bag, which wriggles until it is hit.</summary>
 public static class LootBag
 {
-    const float Radius = 350, BagSize = 440;
+    const float Radius = 350, BagSize = 400;
 
     public static MultiCircleRingElements Build(string box)
     {
@@ -13,7 +13,7 @@ public static class LootBag
             Opacity = 0,
             Children =
             [
-                new Sunburst(Theme.Lamp.WithAlpha(0.7f)),
+                new Sunburst(Theme.Lamp),
                 new Image(new Frame(Theme.Brass, Radius, 5, Dash: 16)) { Place = Place.Sized(2 * Radius, 2 * Radius) },
             ],
         };
@@ -25,23 +25,21 @@ public static class LootBag
             Children = [picture],
         };
         var start = new Node { Place = Place.Around(Anchor.Center, 0, 70, 0, 0), Children = [button] };
-        var floor = new Image(new Glow(Theme.Amber)) { Place = Place.Around(Anchor.Center, 0, 260, 860, 220) };
+        var floor = new Image(new Glow(Theme.Amber)) { Place = Place.Around(Anchor.Center, 0, 240, 860, 220) };
         var end = new Node { Place = Place.Sized(0, 0) };
-        var glow = new Image(new Glow(Theme.Violet.WithAlpha(0.7f))) { Place = Place.Sized(900, 900) };
-        var root = new Node(box) { Place = Place.Sized(0, 0), Children = [glow, floor, light, end, start] };
+        var root = new Node(box) { Place = Place.Sized(0, 0), Children = [floor, light, end, start] };
 
         var medallions = new List<LootMedallion>();
         var lightUp = root.Attach(new Tween(0.5f, t =>
         {
             (light.Opacity, floor.Opacity) = (t, 1 - t);
-            button.Pose = Pose.Rest.Scaled(1 - 0.2f * Ease.Out(t));
             medallions.ForEach(medallion => medallion.TurnOver(t));
         }));
         var bag = root.Attach(new MultiCircleRingElements(
             button,
             start,
             end,
-            [new CircleSettings { initialRadius = 250, finalRadius = Radius, currentAngle = -90 }],
+            [new CircleSettings { initialRadius = 240, finalRadius = Radius, currentAngle = -90 }],
             () =>
             {
                 medallions.Add(new());

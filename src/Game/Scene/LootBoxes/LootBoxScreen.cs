@@ -20,7 +20,7 @@ static class LootBoxScreen
             Children =
             [
                 new Veil(Theme.Night) { BlocksInput = true },
-                new Image(new Glow(Theme.Dusk)) { Place = Place.Sized(Theme.Pick(1900, 1400), Theme.Pick(1400, 1900)) },
+                new Image(new Glow(Theme.Violet.WithAlpha(0.7f))) { Place = Place.Sized(1300, 1300) },
                 bagParent,
                 Kit.StampedSlip(title, titlePlace),
                 prompt,

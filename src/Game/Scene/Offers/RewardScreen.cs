@@ -10,7 +10,7 @@ static class RewardScreen
         var light = new Node("Light")
         {
             Place = Place.Around(Anchor.Center, 0, -70, 1060, 1060),
-            Children = [new Sunburst(Theme.Lamp.WithAlpha(0.8f))],
+            Children = [new Sunburst(Theme.Lamp)],
         };
         light.Add(new Image(new Glow(Theme.Amber)) { Place = Place.Fill(190) });
         var icon = new Image(name: "Reward")
