@@ -15,9 +15,10 @@ public abstract class TrackRunner(Node controlArea) : Component
 
     protected bool IsAtAnEnd => MathF.Abs(Height) >= Reach;
 
-    // A hidden panel stays active, so that a tutorial can find its pieces.
-    protected sealed override void Update(float dt)
+    // Late, so that a press moves it in the same frame.
+    protected sealed override void LateUpdate(float dt)
     {
+        // A hidden panel stays active, so that a tutorial can find its pieces.
         if (Node.IsOnScreen)
             Move(dt);
     }

@@ -6,7 +6,7 @@ public sealed class ControlBar(Node controlArea, float riseSpeed = 5, float fall
 {
     float verticalVelocity;
 
-    /// <summary>Asks for a hop on the next frame.</summary>
+    /// <summary>Asks for a hop when it next moves.</summary>
     public bool Impulsing { get; set; }
 
     public bool Contains(Node other) => Node.ScreenRect.Contains(other.ScreenRect.Center);

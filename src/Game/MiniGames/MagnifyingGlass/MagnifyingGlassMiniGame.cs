@@ -30,7 +30,7 @@ public sealed class MagnifyingGlassMiniGame : Minigame
         if (!Executing || TutorialManager.DuringTutorial)
             return;
 
-        ControlBar.Impulsing = MagnifyingGlassPanel.SimulateMouseButtonDown.SimulateGetMouseButtonDown();
+        ControlBar.Impulsing |= MagnifyingGlassPanel.SimulateMouseButtonDown.SimulateGetMouseButtonDown();
         if (ControlBar.Contains(MovingObject.Node))
             CurrentProgress = MathF.Min(CurrentProgress + ProgressPerSecond * dt, COMPLETED);
 
