@@ -2,7 +2,7 @@ namespace Gloomkin.Harness;
 
 /// <summary>A new player's way past every tutorial, in five rounds and a visit to the shop.</summary>
 /// <param name="read">Called before each press that a tutorial asks for.</param>
-public sealed class FirstNight(PlayedGame game, Action read)
+public sealed class FirstNight(PlayedGame game, Action<FirstNight> read)
 {
     const string Human = "human_baker_01", Monster = "vampire_dandy_01";
 
@@ -97,6 +97,6 @@ public sealed class FirstNight(PlayedGame game, Action read)
     void Follow<T>()
     {
         game.WaitUntil(() => game.IsInTutorial && Tutorial is T, what: typeof(T).Name);
-        game.ClickThroughTutorials(read);
+        game.ClickThroughTutorials(() => read(this));
     }
 }

@@ -2,7 +2,7 @@ namespace Gloomkin.Harness;
 
 public partial class PlayedGame
 {
-    /// <summary>What a running tutorial wants pressed just now: the popup's button, or the one that it points at.</summary>
+    /// <summary>What a tutorial wants pressed just now: the popup's button, or the one that it points at.</summary>
     public Button? TutorialButton
     {
         get

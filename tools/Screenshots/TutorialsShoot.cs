@@ -6,15 +6,13 @@ sealed class TutorialsShoot : IShoot
     public void Run(Studio studio)
     {
         using var game = PlayedGame.Launch(studio.Setup with { TutorialsSeen = false });
-        FirstNight night = null!;
         TutorialController? pictured = null;
-        night = new FirstNight(game, () =>
+        new FirstNight(game, night =>
         {
             var highlights = TutorialOverlay.Instance.FadeImage.HighlightsAnythingIn(Scenes.Root.ScreenRect);
             if (highlights || night.Tutorial != pictured)
                 studio.Take(game, night.Sentence ?? $"tutorial_click_{night.Tutorial.GetType().Name}");
             pictured = night.Tutorial;
-        });
-        night.Play();
+        }).Play();
     }
 }

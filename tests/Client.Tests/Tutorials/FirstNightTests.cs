@@ -1,5 +1,6 @@
 namespace Gloomkin.Tests;
 
+/// <summary>All eighteen tutorials, met by real presses on a new installation.</summary>
 public sealed class FirstNightTests
 {
     [Theory]
@@ -11,16 +12,14 @@ public sealed class FirstNightTests
         var setup = GameSetup.NewInstallation with { ScreenSize = new(width, height), Language = language };
         using var game = PlayedGame.Launch(setup);
         List<string> said = [];
-        FirstNight night = null!;
-        night = new FirstNight(game, () =>
+
+        new FirstNight(game, night =>
         {
             if (night.Sentence is { } sentence)
                 said.Add(sentence);
             AssertPlainToSee(game, night.Sentence);
             AssertNothingElseAnswers(game, night);
-        });
-
-        night.Play();
+        }).Play();
 
         var written = ShippedText.In("TUTORIAL").Select(text => text.Key).Distinct();
         Assert.Equal(written.Order(), said.Order());

@@ -3,6 +3,7 @@ using static Gloomkin.TutorialPrefs;
 
 namespace Gloomkin.Tests;
 
+/// <summary>Tutorials that meet the rest of the game at an awkward moment.</summary>
 public sealed class TutorialInterruptionTests
 {
     const string Monster = "vampire_dandy_01";
@@ -87,7 +88,8 @@ public sealed class TutorialInterruptionTests
         using var game = StartWithout(SUSPECT_QUESTIONS_TUTORIAL);
         game.Press("Double Dollars");
         game.WaitUntil(() => game.OpenOffer is not null);
-        Scenes.CurrentScope!.Run(() => TutorialManager.LaunchOnce<SuspectQuestionsTutorial>(SUSPECT_QUESTIONS_TUTORIAL));
+        Scenes.CurrentScope!.Run(() =>
+            TutorialManager.LaunchOnce<SuspectQuestionsTutorial>(SUSPECT_QUESTIONS_TUTORIAL));
         game.Wait(1);
         Assert.True(TutorialManager.DuringTutorial);
 

@@ -1,6 +1,6 @@
 namespace Gloomkin.Scene;
 
-/// <summary>Keeps the popup off what is highlighted. It arrives in the first free seat, and moves only if it must.</summary>
+/// <summary>Keeps the popup off what is highlighted. It takes the first free seat, and moves only if it must.</summary>
 sealed class PopupSeating(TutorDesk desk, FadeImage dimmer, Place[] seats) : Component
 {
     Place[] preferred = [];
@@ -49,5 +49,6 @@ sealed class PopupSeating(TutorDesk desk, FadeImage dimmer, Place[] seats) : Com
 
     bool IsFree(Place seat) => !dimmer.HighlightsAnythingIn(Area(seat).Transformed(Node.Parent!.ToScreen));
 
-    Rect Area(Place seat) => new(Node.Parent!.Size * seat.AnchorMin + seat.Position - seat.Size * seat.Pivot, seat.Size);
+    Rect Area(Place seat) =>
+        new(Node.Parent!.Size * seat.AnchorMin + seat.Position - seat.Size * seat.Pivot, seat.Size);
 }

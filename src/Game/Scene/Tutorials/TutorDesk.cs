@@ -1,6 +1,6 @@
 namespace Gloomkin.Scene;
 
-/// <summary>The popup: the Chief rises from behind a counter that bears his name, and speaks in a bubble over it.</summary>
+/// <summary>The popup: the Chief rises behind a counter that bears his name, and speaks in a bubble.</summary>
 sealed class TutorDesk
 {
     const float Height = 500, CounterHeight = 76, TutorWidth = 400, TutorScale = 0.66f;
@@ -20,13 +20,12 @@ sealed class TutorDesk
             Position = new(0, (Feet - Waist) * TutorScale + (Height - CounterHeight) / 2),
         };
         booth = new Node("Booth") { ClipsChildren = true, Children = [puppet] };
-        var counter = new Node("Counter") { Place = Place.Bottom(CounterHeight), Background = new Plate(), Children = [name] };
+        var counter = new Node("Counter") { Place = Place.Bottom(CounterHeight), Background = new Plate() };
+        counter.Add(name);
         var tutor = new Node("Tutor") { Children = [booth, counter] };
 
-        var sentence = new Label(Theme.Sentence(34) with { Alignment = Anchor.Left, MinSize = 28 }, "Tutorial Sentence")
-        {
-            Place = Place.Fill(40, 22, 34, 26),
-        };
+        var lettering = Theme.Sentence(34) with { Alignment = Anchor.Left, MinSize = 28 };
+        var sentence = new Label(lettering, "Tutorial Sentence") { Place = Place.Fill(40, 22, 34, 26) };
         bubble = new Node("Bubble") { Children = [sentence] };
         var panel = new Node("Speech") { Children = [bubble, next] };
         Node = layer.Add(new Node("Tutorial Popup") { Children = [tutor, panel] });
@@ -74,14 +73,16 @@ sealed class TutorDesk
     public void Sit(Place seat)
     {
         var onTheRight = seat.Pivot.X > 0.5f;
-        var (near, far) = onTheRight ? (Anchor.BottomRight, Anchor.BottomLeft) : (Anchor.BottomLeft, Anchor.BottomRight);
-        var inwards = onTheRight ? -1 : 1;
+        var near = onTheRight ? Anchor.BottomRight : Anchor.BottomLeft;
+        var far = near with { X = 1 - near.X };
 
         Node.Place = seat;
         booth.Place = Place.At(near, 0, -CounterHeight, TutorWidth, Height - CounterHeight);
         name.Place = Place.At(near, 0, 0, TutorWidth, CounterHeight);
         bubble.Place = Place.At(far, 0, -CounterHeight - 30, seat.Size.X - TutorWidth - 16, 236);
-        bubble.Background = new Bubble(new(near.X, 0.34f), new(-inwards * 74, 16));
-        next.Place = Place.At(far, -inwards * 28, 4, 250, 90);
+        bubble.Background = new Bubble(new(near.X, 0.34f), new(onTheRight ? 74 : -74, 16));
+
+        // From either seat it comes to the same spot, so the pointer need not chase it.
+        next.Place = Place.At(far, onTheRight ? 226 : -28, 4, 250, 90);
     }
 }
