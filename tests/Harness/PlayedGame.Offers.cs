@@ -3,7 +3,7 @@ namespace Gloomkin.Harness;
 public partial class PlayedGame
 {
     /// <summary>The offer that is waiting for an answer, if any.</summary>
-    public VideoOffer? OpenOffer => Scenes.Root.All<VideoOffer>().FirstOrDefault(offer => offer.IsWaiting);
+    public VideoOffer? OpenOffer => Scenes.Root.AllOnScreen<VideoOffer>().FirstOrDefault(offer => offer.IsWaiting);
 
     public bool IsRevealing => UIRewardAnimator.Instance.ShowingItems;
 

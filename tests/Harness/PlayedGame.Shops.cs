@@ -91,7 +91,7 @@ public partial class PlayedGame
 
     Node RowOf<T>(Func<T, bool> isIt) where T : Component
     {
-        Node? Row() => Scenes.Root.All<T>().FirstOrDefault(row => row.Node.IsOnScreen && isIt(row))?.Node;
+        Node? Row() => Scenes.Root.AllOnScreen<T>().FirstOrDefault(isIt)?.Node;
         WaitUntil(() => Row() is not null);
         var row = Row()!;
         for (var notches = 0; notches < 20 && !CanPress(row.Find("Info")); notches++)

@@ -7,11 +7,11 @@ public partial class SteppedHost
     public Node? Shown(string name)
     {
         Runtime.MakeCurrent();
-        return Scenes.Root.All<Node>().LastOrDefault(node => node.Name == name && node.IsOnScreen);
+        return Scenes.Root.AllOnScreen<Node>().LastOrDefault(node => node.Name == name);
     }
 
     /// <summary>Whether a label on screen shows this text.</summary>
-    public bool Shows(string text) => Scenes.Root.All<Label>().Any(label => label.IsOnScreen && label.Text.Contains(text));
+    public bool Shows(string text) => Scenes.Root.AllOnScreen<Label>().Any(label => label.Text.Contains(text));
 
     /// <summary>Whether a click on its centre would reach it, switched on and standing still.</summary>
     public bool CanPress(Node? node) =>
@@ -82,6 +82,6 @@ public partial class SteppedHost
     Node? Pressable(string name)
     {
         Runtime.MakeCurrent();
-        return Scenes.Root.All<Node>().FirstOrDefault(node => node.Name == name && CanPress(node));
+        return Scenes.Root.AllOnScreen<Node>().FirstOrDefault(node => node.Name == name && CanPress(node));
     }
 }

@@ -28,6 +28,9 @@ public partial class SteppedHost : IDisposable
         Runtime = new Runtime(configure?.Invoke(options) ?? options);
     }
 
+    /// <summary>Raised between frames, for whoever watches a run that others drive.</summary>
+    public event Action? Stepped;
+
     public Runtime Runtime { get; private set; }
 
     public ScriptedPlatform Platform { get; } = new();
@@ -62,6 +65,7 @@ public partial class SteppedHost : IDisposable
     {
         Runtime.MakeCurrent();
         Runtime.Step(seconds);
+        Stepped?.Invoke();
     }
 
     public void Wait(float seconds)

@@ -80,6 +80,9 @@ public abstract class Element
         Call(enabled ? static (element, _) => element.OnEnabled() : static (element, _) => element.OnDisabled());
     }
 
+    internal bool OverridesAnUpdate() =>
+        new[] { Update, FixedUpdate, LateUpdate }.Any(hook => hook.Method.DeclaringType != typeof(Element));
+
     internal void Run(Tick tick, float dt) => Call(tick switch
     {
         Tick.Fixed => static (element, dt) => element.FixedUpdate(dt),

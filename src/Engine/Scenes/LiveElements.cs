@@ -1,9 +1,10 @@
 namespace Gloomkin.Engine;
 
-/// <summary>Every element that is in a scene, in the order of creation.</summary>
+/// <summary>Wakes the elements that join a scene, and updates them in the order of creation.</summary>
 sealed class LiveElements
 {
-    readonly List<Element> live = [];
+    readonly List<Element> updating = [];
+    readonly Dictionary<Type, bool> hasUpdates = [];
     readonly Queue<Element> newcomers = new();
     long order;
 
@@ -14,7 +15,8 @@ sealed class LiveElements
         elements.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         foreach (var element in elements)
         {
-            live.Add(element);
+            if (HasUpdates(element))
+                updating.Add(element);
             newcomers.Enqueue(element);
         }
 
@@ -26,7 +28,7 @@ sealed class LiveElements
 
     public void StartNewcomers()
     {
-        live.RemoveAll(static element => element.IsDestroyed);
+        updating.RemoveAll(static element => element.IsDestroyed);
         while (newcomers.TryDequeue(out var element))
         {
             if (!element.IsDestroyed)
@@ -37,10 +39,18 @@ sealed class LiveElements
     public void Tick(Tick tick, float dt)
     {
         // By index: an update may add elements, which have not started and so are passed over.
-        for (var i = 0; i < live.Count; i++)
+        for (var i = 0; i < updating.Count; i++)
         {
-            if (live[i] is { IsActiveAndEnabled: true, IsStarted: true, Scope.IsHeld: false } element)
+            if (updating[i] is { IsActiveAndEnabled: true, IsStarted: true, Scope.IsHeld: false } element)
                 element.Run(tick, dt);
         }
+    }
+
+    // Most elements only lie there, and a frame should not have to visit them.
+    bool HasUpdates(Element element)
+    {
+        if (!hasUpdates.TryGetValue(element.GetType(), out var has))
+            hasUpdates[element.GetType()] = has = element.OverridesAnUpdate();
+        return has;
     }
 }

@@ -80,7 +80,10 @@ public partial class Node(string name = "") : Element
     public T? Get<T>() where T : class => components.OfType<T>().FirstOrDefault();
 
     /// <summary>Every node and component of that type here and below, active or not.</summary>
-    public IEnumerable<T> All<T>() where T : class => Tree().OfType<T>();
+    public IEnumerable<T> All<T>() where T : class => Gather<T>([], onScreenOnly: false);
+
+    /// <summary>As <see cref="All"/>, without what is inactive or in a hidden view.</summary>
+    public IEnumerable<T> AllOnScreen<T>() where T : class => IsOnScreen ? Gather<T>([], onScreenOnly: true) : [];
 
     /// <summary>The first active node of that name, here or below.</summary>
     public Node? Find(string name) =>
@@ -138,9 +141,27 @@ public partial class Node(string name = "") : Element
         if (Scope is null)
             return;
 
-        foreach (var element in Tree().ToList())
+        foreach (var element in Tree())
             element.RefreshEnabled();
     }
 
-    IEnumerable<Element> Tree() => components.Prepend<Element>(this).Concat(children.SelectMany(child => child.Tree()));
+    List<Element> Tree() => Gather<Element>([], onScreenOnly: false);
+
+    List<T> Gather<T>(List<T> found, bool onScreenOnly) where T : class
+    {
+        if (onScreenOnly && !IsDrawn)
+            return found;
+
+        if (this is T self)
+            found.Add(self);
+        foreach (var component in components)
+        {
+            if (component is T wanted)
+                found.Add(wanted);
+        }
+
+        foreach (var child in children)
+            child.Gather(found, onScreenOnly);
+        return found;
+    }
 }
