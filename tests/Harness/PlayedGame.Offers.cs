@@ -31,7 +31,9 @@ public partial class PlayedGame
 
     void AnswerOffer(string button)
     {
+        WaitUntil(() => CanPress(button) && OpenOffer is not null);
+        var offer = OpenOffer!;
         Press(button);
-        WaitUntil(() => OpenOffer is null);
+        WaitUntil(() => !offer.IsWaiting);
     }
 }

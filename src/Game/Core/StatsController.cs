@@ -72,10 +72,9 @@ public sealed class StatsController
 
     async Task LevelUp()
     {
-        if (await DataController.PlayerLevelUp() is not { success: true, data: { } levelled })
+        if (await DataController.PlayerLevelUp().OrNoAnswer() is not { success: true, data: { } levelled })
         {
-            UINotification.Show(
-                LocalizationController.GetLocalizedUI("something_has_gone_wrong"), UINotification.Type.ERROR);
+            UINotification.ShowError("something_has_gone_wrong");
             return;
         }
 

@@ -93,8 +93,11 @@ public sealed class CombatTests : RoundTest
         using var game = Start();
         game.Investigate(Vampire, disguisedAs: Baker);
         game.Catch();
+        game.Wait(1);
+        Assert.Null(game.Shown("your_turn"));
 
         game.UseItem(Sunrise);
+        Assert.NotNull(game.Shown("your_turn"));
         Assert.False(game.Suspect.WearingACostume);
         game.Wait(2);
 

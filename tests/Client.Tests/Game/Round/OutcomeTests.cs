@@ -132,6 +132,48 @@ public sealed class OutcomeTests : RoundTest
         Assert.Equal((xp, dollars), (Figures.Now().Xp, Figures.Now().Dollars));
     }
 
+    [Theory]
+    [InlineData(Vampire, 1, 1, 50, 135)]
+    [InlineData(Baker, 1, 1, 10, 90)]
+    [InlineData(Vampire, 400, 100, 10, 90)]
+    [InlineData(Vampire, 400, 1, 30, 100)]
+    public void Closing_the_window_at_a_blow_keeps_the_punch_and_any_fight_that_it_decided(
+        string id, int health, int damage, uint xp, uint dollars)
+    {
+        using var game = Start(edit: catalogue =>
+        {
+            Bend(catalogue, id, "health", health);
+            Bend(catalogue, id, "damage", damage);
+        });
+        game.Investigate(id);
+        game.Catch();
+        game.Punch();
+        game.WaitUntil(() => game.Suspect.LivingEntity.IsDead || game.LocalPlayer.LivingEntity.Health < 100);
+
+        game.Restart();
+
+        Assert.Equal((xp, dollars), (Figures.Now().Xp, Figures.Now().Dollars));
+        Assert.Equal(1u, Assert.Single(DataController.Player.stats.itemsUsed).count);
+    }
+
+    [Fact]
+    public void An_outcomes_offer_waits_for_the_power_ups_to_be_answered()
+    {
+        using var game = Start();
+        game.Investigate(Baker);
+        game.Release();
+
+        game.Press("Double Dollars");
+        game.Wait(5);
+        Assert.False(Overlays.DoubleXPOverlay.IsWaiting);
+        game.DeclineOffer();
+        game.WaitUntil(() => Overlays.DoubleXPOverlay.IsWaiting);
+        Assert.Equal(0, Clock.TimeScale);
+        game.Settle(acceptOffer: true);
+
+        Assert.Equal(60u, Kept(game).Xp);
+    }
+
     [Fact]
     public void A_level_up_asked_for_during_an_outcome_goes_ahead_when_it_has_ended()
     {

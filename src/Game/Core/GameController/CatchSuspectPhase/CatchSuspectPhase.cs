@@ -16,19 +16,21 @@ public sealed class CatchSuspectPhase : GamePhase
 
     public override void ExitState()
     {
+        Application.Quitting.Unsubscribe(ReportDecidedFight);
         combatPhaseTurnManager.ResetSystem();
         InGameUI.CombatPanel.Reset();
     }
 
     protected override async Task EnterAsync()
     {
+        Application.Quitting.Subscribe(ReportDecidedFight);
         RoundSignals.Combat.Send();
         PlayerController.Local.LivingEntity.ResetToMaxHealth();
         SuspectHealthbar.Instacne.SetEntity(SuspectController.Local.LivingEntity);
         combatPhaseTurnManager.StartTurn<PlayerTurn>();
 
         // The turn has begun, but an attack now could hit a body that is about to be replaced.
-        InGameUI.CombatPanel.SetInteractionState(false);
+        InGameUI.CombatPanel.OnNobodysTurn();
         isCurrentSuspectAMonster = SuspectController.Local.Suspect.IsMonster;
         if (isCurrentSuspectAMonster)
         {
@@ -37,6 +39,7 @@ public sealed class CatchSuspectPhase : GamePhase
             await Unmasking.RevealAsync();
         }
 
+        InGameUI.CombatPanel.OnPlayerTurn();
         if (!TutorialManager.TutorialShown(TutorialPrefs.CATH_TUTORIAL))
         {
             // It ends with the punch in use, and the panel is then the punch's to give back.
@@ -51,18 +54,30 @@ public sealed class CatchSuspectPhase : GamePhase
 
     void OnCombatOver(CombatPhaseTurnManager.CombatWiner winner)
     {
-        InGameUI.CombatPanel.SetInteractionState(false);
+        Application.Quitting.Unsubscribe(ReportDecidedFight);
+        InGameUI.CombatPanel.OnNobodysTurn();
+        OutcomeOf(winner).RunAsync().Forget();
+    }
+
+    /// <summary>The last blow decides a fight, a second before its turn ends and its outcome begins.</summary>
+    void ReportDecidedFight()
+    {
+        if (CombatPhaseTurnManager.Winner is { } winner)
+            OutcomeOf(winner).Report();
+    }
+
+    Outcome OutcomeOf(CombatPhaseTurnManager.CombatWiner winner)
+    {
         var suspect = SuspectController.Local.Suspect;
-        Outcome outcome = winner == CombatPhaseTurnManager.CombatWiner.SUSPECT ? new FightLost(suspect)
+        return winner == CombatPhaseTurnManager.CombatWiner.SUSPECT ? new FightLost(suspect)
             : isCurrentSuspectAMonster ? new MonsterCaught(suspect)
             : new HumanCaught(suspect);
-        outcome.RunAsync().Forget();
     }
 
     void OnSuspectScaped()
     {
         DataController.Player.stats.consecutiveMonstersCaptured = 0;
-        InGameUI.CombatPanel.SetInteractionState(false);
+        InGameUI.CombatPanel.OnNobodysTurn();
         PhaseController.StartPhases();
     }
 }

@@ -13,15 +13,18 @@ public sealed class CombatPhaseTurnManager : TurnsManager
 
     public event Action? OnSuspectScaped;
 
+    /// <summary>None while both stand. The suspect is looked at first, so a double knock-out is the player's.</summary>
+    public static CombatWiner? Winner =>
+        SuspectController.Local.LivingEntity.IsDead ? CombatWiner.PLAYER
+        : PlayerController.Local.LivingEntity.IsDead ? CombatWiner.SUSPECT
+        : null;
+
     public void SuspectScaped() => OnSuspectScaped?.Invoke();
 
     protected override void OnTurnFinished(Turn turn)
     {
-        // The suspect is looked at first, so a double knock-out is the player's.
-        if (SuspectController.Local.LivingEntity.IsDead)
-            End(CombatWiner.PLAYER);
-        else if (PlayerController.Local.LivingEntity.IsDead)
-            End(CombatWiner.SUSPECT);
+        if (Winner is { } winner)
+            End(winner);
         else if (turn is PlayerTurn)
             StartTurn<SuspectTurn>();
         else
@@ -31,7 +34,6 @@ public sealed class CombatPhaseTurnManager : TurnsManager
     void End(CombatWiner winner)
     {
         Finish();
-        InGameUI.CombatPanel.OnFightOver();
         OnCombatOver?.Invoke(winner);
     }
 

@@ -1,11 +1,14 @@
 namespace BM.Core;
 
 /// <summary>How a round ends: what the player gains or loses, and the one action that tells the server of it.</summary>
-abstract class Outcome(Suspect suspect)
+abstract class Outcome
 {
     const float TextSeconds = 2;
 
-    bool reported;
+    readonly OwedAction action;
+
+    // An offer can wait for ever: a player who closes the window there has declined it, and keeps the round.
+    protected Outcome(Suspect suspect) => (Suspect, action) = (suspect, new(CreateAction));
 
     protected static StatsController Stats => PlayerController.Local.StatsController;
 
@@ -16,13 +19,11 @@ abstract class Outcome(Suspect suspect)
         set => DataController.Player.stats.consecutiveMonstersCaptured = value;
     }
 
-    protected Suspect Suspect { get; } = suspect;
+    protected Suspect Suspect { get; }
 
     /// <summary>Plays it out and starts the next round.</summary>
     public async Task RunAsync()
     {
-        // An offer can wait for ever: a player who closes the window there has declined it, and keeps the round.
-        Application.Quitting.Subscribe(Report);
         var books = Stats.Books;
         await books.WaitAsync();
         try
@@ -36,10 +37,12 @@ abstract class Outcome(Suspect suspect)
             Report();
         }
 
-        Application.Quitting.Unsubscribe(Report);
         books.Release();
         PhaseController.Instance.StartPhases();
     }
+
+    /// <summary>Queues its action, once.</summary>
+    public void Report() => action.Queue();
 
     /// <summary>Gives the player time to read a floating text.</summary>
     protected static Task Pause() => Clock.Delay((int)(TextSeconds * 1000));
@@ -71,14 +74,6 @@ abstract class Outcome(Suspect suspect)
     /// The action for the outcome as it stands, with any offer that is still open counted as declined.
     /// </summary>
     protected abstract PlayerActions.SyncAction CreateAction();
-
-    protected void Report()
-    {
-        if (reported)
-            return;
-        reported = true;
-        ActionsSyncronizer.AddAction(CreateAction());
-    }
 
     protected void ChargePenalties()
     {

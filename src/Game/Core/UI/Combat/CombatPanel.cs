@@ -28,7 +28,12 @@ public sealed class CombatPanel(View uIView) : Component
 
     public void OnSuspectTurn() => Turn.ShowSuspectTurn();
 
-    public void OnFightOver() => Turn.Clear();
+    /// <summary>During an unmasking, and once the fight is over.</summary>
+    public void OnNobodysTurn()
+    {
+        SetInteractionState(false);
+        Turn.Clear();
+    }
 
     public void Reset()
     {

@@ -18,8 +18,6 @@ public sealed class GenericCombatItemSlot(SlotParts parts, Button useButton) : C
 
         DealDamage((int)(minigame.PunchMinigamePanel.AttackMultipler * BareHandsDamage));
         OnUsed.Raise(this);
-        await PlayerController.Local.UseItemAsync(Item);
-        await RemarkOnce<CombatGenericItemUsedTutorial>(TutorialPrefs.GENERIC_COMBAT_TOOL_USED_TUTORIAL);
-        QueueUse();
+        await UseToolAsync<CombatGenericItemUsedTutorial>(TutorialPrefs.GENERIC_COMBAT_TOOL_USED_TUTORIAL);
     }
 }

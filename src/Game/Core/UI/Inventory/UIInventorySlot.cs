@@ -10,7 +10,7 @@ public class UIInventorySlot(SlotParts parts, Button useButton) : UIBaseInventor
         SetPanelInteractuable(false);
         if (!Infinite)
             InventoryPanel.RemoveItem(Item.name);
-        QueueUse();
+        ActionsSyncronizer.AddAction(new PlayerActions.UseItem(Item.name));
         await PlayerController.Local.UseItemAsync(Item);
 
         // An attack ends the turn, and the next one switches the panel back on.
@@ -25,16 +25,24 @@ public class UIInventorySlot(SlotParts parts, Button useButton) : UIBaseInventor
             InGameUI.CombatPanel.SetInteractionState(value);
     }
 
-    /// <summary>Lets a tool's first use sink in, and then has the tutor remark on it.</summary>
-    protected static async Task RemarkOnce<T>(string tutorialName) where T : TutorialController, new()
+    /// <summary>Acts out a tool's use and queues it. The first ever sinks in, and the tutor remarks on it.</summary>
+    protected async Task UseToolAsync<TRemark>(string tutorialName) where TRemark : TutorialController, new()
     {
-        if (TutorialManager.TutorialShown(tutorialName))
-            return;
-        await Clock.Delay(1000);
-        await TutorialManager.LaunchOnce<T>(tutorialName);
-    }
+        var use = new OwedAction(() => new PlayerActions.UseItem(Item.name));
+        try
+        {
+            await PlayerController.Local.UseItemAsync(Item);
+            if (TutorialManager.TutorialShown(tutorialName))
+                return;
 
-    protected void QueueUse() => ActionsSyncronizer.AddAction(new PlayerActions.UseItem(Item.name));
+            await Clock.Delay(1000);
+            await TutorialManager.LaunchOnce<TRemark>(tutorialName);
+        }
+        finally
+        {
+            use.Queue();
+        }
+    }
 
     protected override void SetIcon(InventoryItem item)
     {

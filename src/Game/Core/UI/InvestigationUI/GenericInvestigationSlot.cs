@@ -10,9 +10,7 @@ public sealed class GenericInvestigationSlot(SlotParts parts, Button useButton) 
         {
             InvestigationProgressEffect();
             OnUsed.Raise(this);
-            await PlayerController.Local.UseItemAsync(Item);
-            await RemarkOnce<MagnifyingGlassCompletedTutorial>(TutorialPrefs.MAGNIFYING_GLASS_COMPLETED_TUTORIAL);
-            QueueUse();
+            await UseToolAsync<MagnifyingGlassCompletedTutorial>(TutorialPrefs.MAGNIFYING_GLASS_COMPLETED_TUTORIAL);
         }
 
         SetPanelInteractuable(true);

@@ -26,4 +26,7 @@ public sealed class Overlays : SceneSingleton<Overlays>
     public static DoubleDollarsOverlay DoubleDollarsOverlay => Instance.doubleDollarsOverlay;
 
     public static LootBoxPanel LootBoxOverlay => Instance.lootBoxOverlay;
+
+    /// <summary>Held by the offer that is up: the round goes on behind one that the player opened.</summary>
+    internal AsyncLock Turn { get; } = new();
 }

@@ -8,6 +8,24 @@ public abstract class VideoOffer : OverlayPanel
     protected VideoOffer(OfferParts parts) : base(parts.View, parts.Accept, parts.Decline) =>
         negativeButtonDelay = parts.DeclineDelay;
 
+    /// <summary>Waits for any other offer to be answered first.</summary>
+    public override async Task<bool> ShowAsync(bool freezTime, params object[] parammeters)
+    {
+        if (IsWaiting)
+            return false;
+
+        var turn = Overlays.Instance.Turn;
+        await turn.WaitAsync();
+        try
+        {
+            return await base.ShowAsync(freezTime, parammeters);
+        }
+        finally
+        {
+            turn.Release();
+        }
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();
