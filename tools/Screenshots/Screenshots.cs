@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Gloomkin.Tools;
 
-/// <summary>Photographs every screen in both orientations and both languages, and reports any text that does not fit.</summary>
+/// <summary>Photographs every screen in both orientations and every language, and reports any text that does not fit.</summary>
 static class Screenshots
 {
     public static int Run(string[] args)
@@ -19,7 +19,7 @@ static class Screenshots
             where type.IsClass && type.IsAssignableTo(typeof(IShoot))
             where only.All(name => type.Name.StartsWith(name, StringComparison.OrdinalIgnoreCase))
             from size in new[] { SteppedHost.Landscape, SteppedHost.Portrait }
-            from language in new[] { "en", "es" }
+            from language in Languages()
             select (Shoot: (IShoot)Activator.CreateInstance(type)!, Studio: new Studio(folder, size, language, faults));
         Parallel.ForEach(jobs, new() { MaxDegreeOfParallelism = 4 }, job =>
         {
@@ -40,5 +40,11 @@ static class Screenshots
             Console.WriteLine(fault);
         Console.WriteLine($"{Directory.CreateDirectory(folder).GetFiles("*.png").Length} pictures in {folder}, {faults.Count} faults");
         return faults.IsEmpty ? 0 : 1;
+    }
+
+    static List<string> Languages()
+    {
+        using var host = new SteppedHost();
+        return [.. Locales.Available.Select(locale => locale.Code)];
     }
 }
