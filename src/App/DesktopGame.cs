@@ -36,7 +36,7 @@ static class DesktopGame
         {
             Backend = embedded?.Settings ?? new() { Url = Task.FromResult(options.Server!), ApiKey = options.ApiKey! },
             Transport = transport,
-            DeviceId = deviceId,
+            DeviceId = DeviceIdentifier.For(options.Server, deviceId),
             Notifications = notifications,
         });
         icon.ShowOn(window).Forget();

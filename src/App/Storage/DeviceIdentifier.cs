@@ -19,6 +19,15 @@ static class DeviceIdentifier
             : throw new StartException($"{path} is damaged. Restore it, or delete it to start a new game.");
     }
 
+    /// <summary>
+    /// What to tell the backend at that address. A shared one gets a secret of its own, so that whoever runs it cannot
+    /// sign in as this player anywhere else; the embedded one, which has no lasting address, gets the identifier.
+    /// </summary>
+    public static string For(string? server, string identifier) => server is null
+        ? identifier
+        : Convert.ToHexStringLower(
+            HMACSHA256.HashData(Encoding.ASCII.GetBytes(identifier), Encoding.UTF8.GetBytes(server)));
+
     static void Create(string path)
     {
         var draft = path + ".new";

@@ -36,6 +36,21 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void Each_shared_backend_is_told_a_secret_of_its_own_however_its_address_is_spelt()
+    {
+        static string Told(string server, string identifier = "mine") =>
+            DeviceIdentifier.For(LaunchOptions.Parse(["--server", server], "key").Server, identifier);
+
+        Assert.Equal(Told("https://a.org"), Told("HTTPS://A.org:443/"));
+        Assert.Distinct(
+        [
+            DeviceIdentifier.For(server: null, "mine"), Told("https://a.org"), Told("https://a.org/other"),
+            Told("https://b.org"), Told("https://a.org", "yours"),
+        ]);
+        Assert.DoesNotContain("mine", Told("https://a.org"));
+    }
+
+    [Fact]
     public void The_log_keeps_the_latest_lines_within_its_limit()
     {
         var log = new LogFile(temp.PathOf("log"), maxBytes: 1000);
