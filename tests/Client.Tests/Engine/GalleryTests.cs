@@ -12,6 +12,8 @@ public class GalleryTests
         var gallery = host.Load(WidgetGallery.Build);
         Assert.DoesNotContain(gallery.All<Label>(), label => label.Overflows);
 
+        host.Wheel(host.Shown("List")!.ScreenRect.Center, -1000);
+        host.WaitUntil(() => host.Shows("Entry 1000"));
         host.Press("Dropdown");
         Save("list");
         host.Press("Español");

@@ -43,6 +43,8 @@ static class WidgetGallery
         for (var i = 1; i <= 12; i++)
             rows.Add(Pressable($"Row {i}")).Place = Place.Top(84);
         var area = new ScrollArea(rows);
+        var list = new RecyclingList(Cell.Build, 64, "List") { Spacing = 8, Padding = new(0, 0, 40, 0) };
+        list.Initialize(new Thousand(), poolSize: 4);
         return Panel(
             new Label(Written with { Color = Paper, Wraps = true })
             {
@@ -61,8 +63,11 @@ static class WidgetGallery
                     new Image(icon) { FillAmount = 0.5f },
                 ],
             },
-            new Node { Children = [area, new ScrollBar(area, new Plate(Ink), Gold) { Place = Place.Right(22) }] });
+            new Row { Spacing = 30, Children = [WithBar(area), WithBar(list)] });
     }
+
+    static Node WithBar(ScrollArea area) =>
+        new() { Children = [area, new ScrollBar(area, new Plate(Ink), Gold) { Place = Place.Right(22) }] };
 
     static Column Panel(params Node[] children) =>
         new() { Background = Dark, Padding = 40, Spacing = 30, Children = children };
@@ -79,6 +84,18 @@ static class WidgetGallery
             _ => Gold,
         };
         return button;
+    }
+
+    sealed class Thousand : IRecyclingListSource
+    {
+        public int GetItemCount() => 1000;
+
+        public void SetCell(Component cell, int index) => ((Label)cell.Node).Text = $"Entry {index + 1}";
+    }
+
+    sealed class Cell : Component
+    {
+        public static Cell Build() => new Label(Written) { Background = Light }.Attach(new Cell());
     }
 }
 
