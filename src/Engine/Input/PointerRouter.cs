@@ -65,13 +65,20 @@ sealed class PointerRouter
     /// <summary>Calls a node in its own scope, unless it is gone or held still.</summary>
     internal static void Tell(Node? node, Action<Node> what)
     {
-        if (node is { IsDestroyed: false, Scope.IsHeld: false })
+        if (node is not { Scope.IsHeld: true })
+            LetGo(node, what);
+    }
+
+    /// <summary>Even a node that is held still hears that the pointer has left it, or it would stay pressed.</summary>
+    static void LetGo(Node? node, Action<Node> what)
+    {
+        if (node is { IsDestroyed: false })
             node.Call((_, _) => what(node));
     }
 
     void ChangeHover(Node? hit)
     {
-        Tell(Hovered, static node => node.OnHover(false));
+        LetGo(Hovered, static node => node.OnHover(false));
         Tell(Hovered = hit, static node => node.OnHover(true));
     }
 
@@ -79,7 +86,7 @@ sealed class PointerRouter
     {
         var (wasPressed, wasDragged) = (pressed, dragged);
         pressed = dragged = null;
-        Tell(wasDragged, node => node.OnDragEnd());
-        Tell(wasPressed, node => node.OnPointerUp(clicked));
+        LetGo(wasDragged, node => node.OnDragEnd());
+        LetGo(wasPressed, node => node.OnPointerUp(clicked));
     }
 }

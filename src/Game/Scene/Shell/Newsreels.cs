@@ -2,7 +2,7 @@ using BM.Utils.Collections.ListExtensions;
 
 namespace Gloomkin.Scene;
 
-/// <summary>What stands in for advertising: five seconds of the county's news, while the game is held still beneath.</summary>
+/// <summary>What stands in for advertising: five seconds of the county's news, over a game held still.</summary>
 sealed class Newsreels : IAdsSdk
 {
     const int Seconds = 5;
@@ -13,15 +13,18 @@ sealed class Newsreels : IAdsSdk
 
     public event Action? InterstitialReady, InterstitialLoadFailed, InterstitialClosed, InterstitialShowFailed;
 
-    public bool IsRewardedVideoAvailable => stories.Count > 0;
+    public bool IsRewardedVideoAvailable => CanShow;
 
-    public bool IsInterstitialReady => stories.Count > 0;
+    public bool IsInterstitialReady => CanShow;
+
+    bool CanShow => stories.Count > 0 && !Application.IsQuitting;
 
     public void ValidateIntegration()
     {
     }
 
-    public void Init(string appKey) => stories = LocalDataController.GetLocalResource<List<NewsStory>>("Newsreels") ?? [];
+    public void Init(string appKey) =>
+        stories = LocalDataController.GetLocalResource<List<NewsStory>>("Newsreels") ?? [];
 
     public void OnApplicationPause(bool paused)
     {
@@ -29,27 +32,41 @@ sealed class Newsreels : IAdsSdk
 
     public void LoadInterstitial() => (IsInterstitialReady ? InterstitialReady : InterstitialLoadFailed)?.Invoke();
 
-    public void ShowRewardedVideo() => Show("newsreel_reward_in", watched =>
-    {
-        if (watched)
-            RewardedPaidOut?.Invoke();
-        RewardedClosed?.Invoke();
-    }, () => RewardedShowFailed?.Invoke()).Forget();
+    public void ShowRewardedVideo() => ShowRewardedAsync().Forget();
 
-    public void ShowInterstitial() =>
-        Show("newsreel_ends_in", _ => InterstitialClosed?.Invoke(), () => InterstitialShowFailed?.Invoke()).Forget();
+    public void ShowInterstitial() => ShowInterstitialAsync().Forget();
 
-    async Task Show(string countdownKey, Action<bool> closed, Action failed)
+    async Task ShowRewardedAsync()
     {
-        if (Scenes.CurrentScope is not { } game)
+        if (!CanShow)
         {
-            failed();
+            RewardedShowFailed?.Invoke();
             return;
         }
 
-        var playing = Play(countdownKey);
-        await game.HoldDuring(playing);
-        closed(await playing);
+        if (await OverTheGame(Play("newsreel_reward_in")))
+            RewardedPaidOut?.Invoke();
+        RewardedClosed?.Invoke();
+    }
+
+    async Task ShowInterstitialAsync()
+    {
+        if (!CanShow)
+        {
+            InterstitialShowFailed?.Invoke();
+            return;
+        }
+
+        await OverTheGame(Play("newsreel_ends_in"));
+        InterstitialClosed?.Invoke();
+    }
+
+    /// <summary>Holds the scene still until the end, and any other that a reload puts in its place.</summary>
+    static async Task<bool> OverTheGame(Task<bool> playing)
+    {
+        while (!playing.IsCompleted && Scenes.CurrentScope is { } scene)
+            await scene.HoldDuring(Clock.WaitWhile(() => scene.IsAlive && !playing.IsCompleted));
+        return await playing;
     }
 
     /// <summary>Answers whether it was watched to the end.</summary>
