@@ -12,10 +12,12 @@ sealed class Strips(SteppedHost host, string folder)
     /// <summary>The interface's effects are measured for the canvas, of which the world's unit is this many.</summary>
     const float CanvasUnits = StageScene.Unit;
 
+    static IEnumerable<string> Bodies => ResourcesLocator.SuspectsDB.Elements.Select(row => row.ID);
+
     public void Write()
     {
         Display.Size = new(FrameHeight * 16 / 9, FrameHeight);
-        var oneOfEachType = SuspectBody.Ids.DistinctBy(id => id.Split('_')[0]).ToList();
+        var oneOfEachType = Bodies.DistinctBy(id => id.Split('_')[0]).ToList();
         foreach (var clip in SuspectBody.Build(oneOfEachType[0]).Animator.Animations)
             Sheet($"clip-{clip.Name}", oneOfEachType, (stage, id) => Play(Stand(stage, id), clip.Name));
         Sheet("clip-defeat-human", oneOfEachType, (stage, id) => Play(Stand(stage, id).DefeatHuman));
@@ -60,7 +62,7 @@ sealed class Strips(SteppedHost host, string folder)
     void HandsSheet(string name, Action<PlayerHands> play) =>
         Sheet($"hands-{name}", ResourcesLocator.CharacterHandsPrefabDB.Elements, (stage, row) =>
         {
-            Stand(stage, SuspectBody.Ids.First());
+            Stand(stage, Bodies.First());
             var hands = row.Template();
             stage.HandsParent.Add(hands.Node);
             Signal.Send("Interactive", "Combat");

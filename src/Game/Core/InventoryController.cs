@@ -30,6 +30,8 @@ public sealed class InventoryController
         CombatItemSlot.OnUsed.Subscribe(OnCombatItemUsed);
     }
 
+    public void OnDestroy() => CombatItemSlot.OnUsed.Unsubscribe(OnCombatItemUsed);
+
     public void SetCombatInventory(Player.Inventory inventory)
     {
         Fill(CombatInventory, inventory.defense_item);

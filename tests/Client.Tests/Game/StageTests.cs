@@ -31,6 +31,23 @@ public sealed class StageTests : IDisposable
         Assert.InRange(feet.Y / newHeight, 0.7f, 0.9f);
     }
 
+    [Theory]
+    [InlineData(1280, 720, 1280)]
+    [InlineData(720, 1280, 1024)]
+    public void A_desktop_stands_on_the_bottom_edge_and_is_fitted_to_the_window(int width, int height, float across)
+    {
+        Display.Size = new(width, height);
+        var camera = Load().Camera;
+        var desk = camera.World.Add(new Node { Place = Place.Sized(2, 1) });
+
+        desk.Attach(new DesktopScaler(camera));
+        host.Step();
+
+        var rect = desk.ScreenRect;
+        Assert.Equal(across, rect.Size.X, 0.1f);
+        Assert.Equal(0, Vector2.Distance(new(width / 2f, height), rect.Min + rect.Size * Anchor.Bottom), 0.1f);
+    }
+
     [Fact]
     public void A_suspect_is_unseen_one_unit_beyond_the_edge_and_after_either_defeat()
     {

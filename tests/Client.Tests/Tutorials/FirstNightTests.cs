@@ -23,7 +23,7 @@ public sealed class FirstNightTests
 
         var written = ShippedText.In("TUTORIAL").Select(text => text.Key).Distinct();
         Assert.Equal(written.Order(), said.Order());
-        Assert.All(InGameUI.Instance.Buttons, button => Assert.False(button.IsLocked));
+        Assert.All(InGameUI.Instance.buttons, button => Assert.False(button.IsLocked));
         Assert.Empty(Highlighted());
 
         var figures = Figures.Now();

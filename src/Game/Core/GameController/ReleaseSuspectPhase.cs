@@ -11,7 +11,10 @@ public sealed class ReleaseSuspectPhase(PhaseController phaseController) : GameP
     {
         var suspect = SuspectController.Local.Suspect;
         InGameUI.ReleaseResultPanel.Announce(suspect.IsMonster ? "monster_released" : "human_released");
-        Outcome outcome = suspect.IsMonster ? new MonsterReleased(suspect) : new HumanReleased(suspect);
-        return outcome.RunAsync();
+        return suspect.IsMonster ? OnMonsterReleasedAsync(suspect) : OnHumanReleasedAsync(suspect);
     }
+
+    static Task OnHumanReleasedAsync(Suspect suspect) => new HumanReleased(suspect).RunAsync();
+
+    static Task OnMonsterReleasedAsync(Suspect suspect) => new MonsterReleased(suspect).RunAsync();
 }

@@ -54,6 +54,8 @@ public sealed partial class PlayerController(Node handsParent, LivingEntity livi
         DataController.OnSceneryUpdated.Subscribe(OnUpdateScenery);
     }
 
+    protected override void OnDestroyed() => InventoryController.OnDestroy();
+
     void DataController_OnDataLoaded()
     {
         DataController.OnDataLoaded.Unsubscribe(DataController_OnDataLoaded);
@@ -81,8 +83,7 @@ public sealed partial class PlayerController(Node handsParent, LivingEntity livi
         if (!TakeUpCharacter())
             return;
         ResourcesLocator.CharactersIcons.TryGetElement(Character.name, out var portrait);
-        UINotification.Show(
-            portrait?.Icon, LocalizationController.GetLocalizedUI("character_changed"), UINotification.Type.INFO);
+        UINotification.ShowInfo("character_changed", portrait?.Icon);
     }
 
     void OnUpdateScenery() => LivingEntity.Initialize(Character.GetHealth(DataController.CurrentScenery));

@@ -1,5 +1,3 @@
-using ApiBrightmoor.Entities;
-
 namespace Gloomkin;
 
 /// <summary>The first-person hands, which act out the use of an item.</summary>

@@ -3,6 +3,9 @@ namespace Gloomkin;
 /// <summary>The hands use an item, with its effect in the air, and go back to rest.</summary>
 public sealed class PlayerUseItemState(PlayerController playerController) : PlayerState(playerController)
 {
+    /// <summary>How long a use takes to reach the suspect, which is when its effect appears.</summary>
+    public const int ArrivalMilliseconds = 300;
+
     InventoryItem inventoryItem = null!;
 
     public void SetItem(InventoryItem item) => inventoryItem = item;
@@ -11,7 +14,7 @@ public sealed class PlayerUseItemState(PlayerController playerController) : Play
 
     static async Task ShowEffect(string itemName)
     {
-        await Clock.Delay(300);
+        await Clock.Delay(ArrivalMilliseconds);
         var effects = ResourcesLocator.ParcticlesDB;
         if (effects.TryGetElement(itemName, out var effect, false) || effects.TryGetElement("fallback", out effect))
             ParticleSpawner.SpawnParticle(effect.Template);

@@ -1,11 +1,5 @@
 namespace Gloomkin;
 
-/// <summary>A sound and its id.</summary>
-public sealed class AudioElement(string id, AudioClip clip) : Element(id)
-{
-    public AudioClip Clip => clip;
-}
-
 /// <summary>The sounds of a folder under content/sounds, each under its file's name.</summary>
 public sealed class AudioDB(string folder) : ResourcesDB<AudioElement>(CreateElements(folder))
 {

@@ -1,11 +1,5 @@
 namespace Gloomkin;
 
-/// <summary>The template of a character's hands.</summary>
-public sealed class CharacterHandElement(string id, Func<PlayerHands> template) : Element(id)
-{
-    public Func<PlayerHands> Template => template;
-}
-
 /// <summary>A row for each drawing in content/art/hands.</summary>
 public sealed class CharacterHandsPrefabDB(Func<string, PlayerHands> build) : ResourcesDB<CharacterHandElement>(
     ContentFiles.Names("art/hands", ".svg").Select(id => new CharacterHandElement(id, () => build(id))));

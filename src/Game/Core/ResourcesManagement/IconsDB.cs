@@ -1,11 +1,5 @@
 namespace Gloomkin;
 
-/// <summary>A picture and its id.</summary>
-public sealed class IconElement(string id, Sprite icon) : Element(id)
-{
-    public Sprite Icon => icon;
-}
-
 /// <summary>The pictures of a folder under content/art, each under its file's name.</summary>
 public sealed class IconsDB(string folder) : ResourcesDB<IconElement>(CreateElements(folder))
 {

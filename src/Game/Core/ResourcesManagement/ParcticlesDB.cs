@@ -2,14 +2,6 @@ using System.Text.Json;
 
 namespace Gloomkin;
 
-/// <summary>The template of a particle effect.</summary>
-public sealed class ParticleElement(string id, ParticleEffect effect) : Element(id)
-{
-    public ParticleEffect Effect => effect;
-
-    public Func<ParticleSystem> Template => () => new ParticleSystem(effect, ID);
-}
-
 /// <summary>
 /// The effects of content/effects, each under its file's name and under the name of every item that it lists.
 /// </summary>

@@ -1,6 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using ApiBrightmoor.Entities;
-using BM.Localization;
 
 namespace Gloomkin;
 

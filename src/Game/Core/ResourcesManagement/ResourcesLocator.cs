@@ -1,4 +1,3 @@
-using BM.Utils;
 using Gloomkin.Scene;
 
 namespace Gloomkin;

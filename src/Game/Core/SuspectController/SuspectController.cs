@@ -6,12 +6,15 @@ public sealed class SuspectController(
     AudioSource voiceAudioSource,
     LivingEntity livingEntity) : Component
 {
+    // Made before the controller and therefore destroyed after it, when Local is none.
+    readonly Farewell farewell = new();
+
     /// <summary>The suspect that was initialised last.</summary>
     public static SuspectController Local => Singleton<SuspectController>.Instance;
 
     public static GlobalEvent OnSpawned { get; } = new();
 
-    public static GlobalEvent OnDespawned { get; } = new();
+    public static new GlobalEvent OnDestroyed { get; } = new();
 
     public SuspectAnimatorController AnimatorController => animatorController;
 
@@ -20,9 +23,11 @@ public sealed class SuspectController(
 
     public LivingEntity LivingEntity => livingEntity;
 
-    public required string EnterAnimationName { get; init; }
+    public required string idleAnimationName { get; init; }
 
-    public required string ExitAnimationName { get; init; }
+    public required string enterAnimationName { get; init; }
+
+    public required string exitAnimationName { get; init; }
 
     public required Tween DefeatHumanAnimation { get; init; }
 
@@ -90,13 +95,13 @@ public sealed class SuspectController(
     public string GetSuspectInfo(string? attribute) =>
         new SuspectFacts(Suspect, FakeSuspect, DataController.Suspects!)[attribute];
 
+    protected override void OnCreated() => Node.Attach(farewell);
+
     protected override void Update(float dt) => StateMachine.Update(dt);
 
     protected override void FixedUpdate(float dt) => StateMachine.FixedUpdate(dt);
 
     protected override void LateUpdate(float dt) => StateMachine.LateUpdate(dt);
-
-    protected override void OnDestroyed() => OnDespawned.Raise();
 
     Task Walk(SuspectWalkState walk)
     {
@@ -104,5 +109,10 @@ public sealed class SuspectController(
         walk.OnCompleted += () => arrived.TrySetResult();
         StateMachine.ChangeState(walk);
         return arrived.Task;
+    }
+
+    sealed class Farewell : Component
+    {
+        protected override void OnDestroyed() => SuspectController.OnDestroyed.Raise();
     }
 }

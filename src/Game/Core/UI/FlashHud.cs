@@ -3,11 +3,11 @@ namespace Gloomkin;
 /// <summary>A flash over the whole screen, whose times are in seconds.</summary>
 public abstract class FlashHud<T>(Node image, Tween tweenRuntime) : SceneSingleton<T> where T : FlashHud<T>
 {
-    public float FadeInSpeed { get; init; } = 0.06f;
+    public float fadeInSpeed { get; init; } = 0.06f;
 
-    public float AnimationTime { get; init; } = 0.14f;
+    public float animationTime { get; init; } = 0.14f;
 
-    public float FadeOutSpeed { get; init; } = 0.4f;
+    public float fadeOutSpeed { get; init; } = 0.4f;
 
     public static void Play() => Instance.FlashAsync().Forget();
 
@@ -16,12 +16,12 @@ public abstract class FlashHud<T>(Node image, Tween tweenRuntime) : SceneSinglet
     async Task FlashAsync()
     {
         Switch(true);
-        tweenRuntime.AnimationTime = FadeInSpeed;
+        tweenRuntime.AnimationTime = fadeInSpeed;
         tweenRuntime.Play();
-        await Clock.Delay((int)((FadeInSpeed + AnimationTime) * 1000));
-        tweenRuntime.AnimationTime = FadeOutSpeed;
+        await Clock.Delay((int)((fadeInSpeed + animationTime) * 1000));
+        tweenRuntime.AnimationTime = fadeOutSpeed;
         tweenRuntime.PlayBackwards();
-        await Clock.Delay((int)(FadeOutSpeed * 1000));
+        await Clock.Delay((int)(fadeOutSpeed * 1000));
         Switch(false);
     }
 

@@ -24,17 +24,17 @@ public sealed class InGameUI(
 
     public static UIInventoryController UIInventoryController => Instance.inventoryController;
 
-    public static GUIInventoryController GUIInventoryController => Instance.InventoryScreen;
+    public static GUIInventoryController GUIInventoryController => Instance.generalInventoryController;
 
     public static SuspectResultPanel ReleaseResultPanel => Instance.releaseResultPanel;
 
     public static CombatPanel CombatPanel => Instance.combatPanel;
 
-    public required GUIInventoryController InventoryScreen { get; init; }
+    public required GUIInventoryController generalInventoryController { get; init; }
 
     /// <summary>The buttons that a tutorial locks while it speaks.</summary>
-    public List<Button> Buttons { get; init; } = [];
+    public List<Button> buttons { get; init; } = [];
 
     public static void SetAllButtonsinteractuable(bool state) =>
-        Instance.Buttons.ForEach(button => button.IsLocked = !state);
+        Instance.buttons.ForEach(button => button.IsLocked = !state);
 }

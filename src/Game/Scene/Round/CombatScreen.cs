@@ -38,10 +38,10 @@ static class CombatScreen
 
         return view.Attach(new CombatPanel(view)
         {
-            PlayerHealthbar = health,
-            PlayerShieldHealthbar = shield,
-            PlayerHealthLabel = figures,
-            PlayerHealthLabelAnimation = Tween.OfPose(figures, Pose.Rest.Scaled(1.5f), Pose.Rest, 0.3f),
+            playerHealthbar = health,
+            playerShieldHealthbar = shield,
+            playerHealthLabel = figures,
+            playerHealthLabelAnimation = Tween.OfPose(figures, Pose.Rest.Scaled(1.5f), Pose.Rest, 0.3f),
             VisualFeedbackPanel = ProtectionIcons.Build(body, Theme.Pick(
                 Place.At(Anchor.BottomLeft, left, -190, Place.Auto, 88),
                 Place.At(Anchor.BottomRight, -42, ItemDock.Shelf.Position.Y - 10, Place.Auto, 84))),

@@ -3,8 +3,6 @@ namespace Gloomkin.Scene;
 /// <summary>The figure that leaps from the suspect at a hit, and drifts away.</summary>
 static class DamageNumber
 {
-    const int UntilTheBlowLands = 300;
-
     /// <summary>Answers what shows it.</summary>
     public static Action<uint> Build(Node parent)
     {
@@ -24,7 +22,7 @@ static class DamageNumber
 
         async Task Show(uint damage)
         {
-            await Clock.Delay(UntilTheBlowLands);
+            await Clock.Delay(PlayerUseItemState.ArrivalMilliseconds);
             number.Text = $"-{damage}";
             leap.Play();
         }

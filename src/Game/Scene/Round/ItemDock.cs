@@ -6,7 +6,9 @@ namespace Gloomkin.Scene;
 /// </summary>
 sealed class ItemDock
 {
-    public const float PortraitTop = 460, Gap = 16, Rim = 18;
+    public const float PortraitTop = 460;
+
+    const float Gap = 16, Rim = 18;
     const int Columns = 4, MostRows = 2;
 
     readonly Label caption = Kit.Text(Theme.Caps(30), Place.Sized(Place.Auto, 36));

@@ -6,7 +6,10 @@ static class ResultLine
     public static SuspectResultPanel Build(Node parent)
     {
         var (view, body) = RoundScene.PhaseView(parent, RoundSignals.ReleaseResult);
-        var line = new Label(Theme.Heading(Theme.Pick(44, 50)) with { Wraps = true }, "Result") { Place = Place.Fill(44, 22, 60, 18) };
+        var line = new Label(Theme.Heading(Theme.Pick(44, 50)) with { Wraps = true }, "Result")
+        {
+            Place = Place.Fill(44, 22, 60, 18),
+        };
         body.Add(new Node
         {
             Place = Theme.Pick(

@@ -17,8 +17,8 @@ public static class RoundScene
         var (questions, answer) = (QuestionsScreen.Build(layers.Round), AnswerScreen.Build(layers.Round));
         layers.Round.Attach(new InGameUI(questions, answer, investigation, bars, ResultLine.Build(layers.Round), combat)
         {
-            InventoryScreen = InventoryScreen.Build(layers),
-            Buttons = lockable,
+            generalInventoryController = InventoryScreen.Build(layers),
+            buttons = lockable,
         });
         DeveloperOverlay.Build(layers.Round, isEnabled: false);
 
@@ -37,8 +37,9 @@ public static class RoundScene
         var (voice, health) = (body.Node.Attach(new AudioSource()), body.Node.Attach(new LivingEntity()));
         return body.Node.Attach(new SuspectController(body.Animator, voice, health)
         {
-            EnterAnimationName = SuspectBody.EnterClip,
-            ExitAnimationName = SuspectBody.ExitClip,
+            idleAnimationName = SuspectBody.IdleClip,
+            enterAnimationName = SuspectBody.EnterClip,
+            exitAnimationName = SuspectBody.ExitClip,
             DefeatHumanAnimation = body.DefeatHuman,
             DefeatMonsterAnimation = body.DefeatMonster,
         });

@@ -8,8 +8,7 @@ namespace Gloomkin.Scene;
 /// </summary>
 static class HandClips
 {
-    /// <summary>The seconds after which a use reaches the suspect, which is when its effect appears.</summary>
-    public const float Arrival = 0.3f;
+    public const float Arrival = PlayerUseItemState.ArrivalMilliseconds / 1000f;
 
     public static AnimationClip Idle() => new("hands_idle", 3.6f)
     {

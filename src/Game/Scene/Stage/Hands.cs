@@ -3,9 +3,6 @@ namespace Gloomkin.Scene;
 /// <summary>The player's hands: the lantern to the suspect's left and the working hand to its right.</summary>
 public static class Hands
 {
-    /// <summary>In portrait they rise from behind the item dock.</summary>
-    const float DockTop = 460;
-
     const float HeldItemSize = 290;
 
     /// <summary>The origin is the point of the drawing that lies on the edge that they rise from.</summary>
@@ -45,9 +42,10 @@ public static class Hands
     /// <summary>The view that holds them, which is up only while a suspect is investigated or fought.</summary>
     internal static View BuildParent(Node stage)
     {
+        // In portrait they rise from behind the item dock.
         var window = stage.Add(new Node("Hands window")
         {
-            Place = Place.Fill(0, 0, 0, Theme.Pick(0, DockTop)),
+            Place = Place.Fill(0, 0, 0, Theme.Pick(0, ItemDock.PortraitTop)),
             ClipsChildren = true,
         });
         var view = window.Add(new View("Hands parent", WhenHidden.StaysActive)

@@ -23,9 +23,6 @@ public sealed record SuspectBody(Node Node, SuspectAnimatorController Animator, 
         ["mouth-open"] = "head",
     });
 
-    /// <summary>The ids that have a body.</summary>
-    public static IEnumerable<string> Ids => ContentFiles.Names("art/suspects", ".svg");
-
     /// <summary>Builds a detached body, which moves as the type that its id begins with.</summary>
     public static SuspectBody Build(string id)
     {

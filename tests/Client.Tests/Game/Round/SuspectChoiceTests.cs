@@ -50,6 +50,19 @@ public sealed class SuspectChoiceTests
         Assert.Single(game.Logged, line => line.Message.Contains("Spawning suspect tutorial"));
     }
 
+    [Fact]
+    public void A_suspect_that_is_replaced_is_no_longer_the_local_one_when_its_end_is_announced()
+    {
+        using var game = PlayedGame.Start();
+        game.WaitForQuestions();
+        var locals = new List<SuspectController?>();
+        SuspectController.OnDestroyed.Subscribe(() => locals.Add(Singleton<SuspectController>.Current));
+
+        game.Meet("human_baker_01");
+
+        Assert.Null(Assert.Single(locals));
+    }
+
     static Scenery Scenery(float disguise, float asMonster, float asHuman) => new()
     {
         customData = new()

@@ -4,7 +4,7 @@ namespace Gloomkin;
 public sealed class SuspectEnterState(SuspectController suspectController) : SuspectWalkState(suspectController)
 {
     public override void EnterState() => WalkAsync(
-        SuspectController.EnterAnimationName,
+        SuspectController.enterAnimationName,
         InGameManager.SceneController.GetScenePoint(ScenePoint.CENTER),
         arrive: SuspectController.Idle).Forget();
 }

@@ -4,7 +4,7 @@ namespace Gloomkin;
 public sealed class SuspectExitState(SuspectController suspectController) : SuspectWalkState(suspectController)
 {
     public override void EnterState() => WalkAsync(
-        SuspectController.ExitAnimationName,
+        SuspectController.exitAnimationName,
         InGameManager.SceneController.GetScenePoint(ScenePoint.RIGHT_OUTSIDE, distanceFromEdge: 3),
-        arrive: () => AnimatorController.StopAniamtion(SuspectController.ExitAnimationName)).Forget();
+        arrive: () => AnimatorController.StopAniamtion(SuspectController.exitAnimationName)).Forget();
 }

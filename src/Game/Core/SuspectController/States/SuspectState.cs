@@ -9,6 +9,14 @@ public abstract class SuspectState(SuspectController suspectController) : State
 
     protected AudioSource Voice => suspectController.VoiceAudioSource;
 
+    public virtual void OnEnterState()
+    {
+    }
+
+    public virtual void OnExitState()
+    {
+    }
+
     /// <summary>Plays, alone, the body's one clip whose name contains a word.</summary>
     protected Task PlayClip(string word)
     {

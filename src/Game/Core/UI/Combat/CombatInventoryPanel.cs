@@ -6,7 +6,9 @@ public sealed class CombatInventoryPanel(
     Button purchaseButton,
     Func<CombatItemSlot> defaultPrefab,
     Func<GenericCombatItemSlot> genericPrefab)
-    : ItemBar(container, purchaseButton, GENERIC_TOOL_ID, defaultPrefab, genericPrefab)
+    : ItemBar(container, purchaseButton, ShowCombatShop, GENERIC_TOOL_ID, defaultPrefab, genericPrefab)
 {
     public const string GENERIC_TOOL_ID = "item_atk_generic_01";
+
+    static void ShowCombatShop() => ShowShop(tab: 0);
 }

@@ -8,13 +8,13 @@ public sealed class CombatPanel(View uIView) : Component
 
     public View UIView => uIView;
 
-    public required SimpleUIHealthbar PlayerHealthbar { get; init; }
+    public required SimpleUIHealthbar playerHealthbar { get; init; }
 
-    public required SimpleUIHealthbar PlayerShieldHealthbar { get; init; }
+    public required SimpleUIHealthbar playerShieldHealthbar { get; init; }
 
-    public required Label PlayerHealthLabel { get; init; }
+    public required Label playerHealthLabel { get; init; }
 
-    public required Tween PlayerHealthLabelAnimation { get; init; }
+    public required Tween playerHealthLabelAnimation { get; init; }
 
     public required VisualFeedbackPanel VisualFeedbackPanel { get; init; }
 
@@ -38,7 +38,7 @@ public sealed class CombatPanel(View uIView) : Component
     public void Reset()
     {
         VisualFeedbackPanel.Clear();
-        PlayerHealthLabel.Text = "";
+        playerHealthLabel.Text = "";
     }
 
     protected override void OnCreated() => PlayerController.OnPlayerInitialized.Subscribe(OnPlayerInitialized);
@@ -46,13 +46,13 @@ public sealed class CombatPanel(View uIView) : Component
     void OnPlayerInitialized()
     {
         var player = PlayerController.Local;
-        PlayerHealthbar.SetEntity(player.LivingEntity);
-        PlayerShieldHealthbar.SetEntity(player.Shield);
+        playerHealthbar.SetEntity(player.LivingEntity);
+        playerShieldHealthbar.SetEntity(player.Shield);
         player.LivingEntity.OnHealthUpdated += (_, _) => RefreshLabel();
         player.Shield.OnHealthUpdated += (_, _) => RefreshLabel();
         player.Shield.OnActivatStateChanged += active =>
         {
-            PlayerShieldHealthbar.Node.Active = active;
+            playerShieldHealthbar.Node.Active = active;
             RefreshLabel();
         };
     }
@@ -61,7 +61,7 @@ public sealed class CombatPanel(View uIView) : Component
     {
         var player = PlayerController.Local;
         var format = player.Shield.Valid ? PLAYER_HEALTHBAR_PLUS_SHIELD : PLAYER_HEALTHBAR;
-        PlayerHealthLabel.Text = string.Format(format, player.LivingEntity.Health, player.Shield.Health);
-        PlayerHealthLabelAnimation.Play();
+        playerHealthLabel.Text = string.Format(format, player.LivingEntity.Health, player.Shield.Health);
+        playerHealthLabelAnimation.Play();
     }
 }

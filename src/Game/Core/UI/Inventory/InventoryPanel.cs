@@ -4,7 +4,7 @@ namespace Gloomkin;
 public abstract class InventoryPanel(LayoutContainer container) : Component
 {
     /// <summary>The names of the items for which it shows nothing.</summary>
-    public string[] IgnoredItems { get; init; } = [];
+    public string[] ignoredItems { get; init; } = [];
 
     public View? UIView => Node as View;
 
@@ -67,7 +67,7 @@ public abstract class InventoryPanel(LayoutContainer container) : Component
 
     void Inventory_OnSlotAdded(IItemSlot<InventoryItem> slot)
     {
-        if (IgnoredItems.Contains(slot.ItemName))
+        if (ignoredItems.Contains(slot.ItemName))
             return;
         var widget = GetPrefab(slot.GetItem()!)?.Invoke()
             ?? throw new InvalidOperationException($"Not slot prefab found for {slot.ItemName} {Node.Name}");
@@ -89,7 +89,7 @@ public abstract class InventoryPanel(LayoutContainer container) : Component
     UIBaseInventorySlot? Expect(string itemName, string complaint)
     {
         var widget = FindSlot(itemName);
-        if (widget is null && !IgnoredItems.Contains(itemName))
+        if (widget is null && !ignoredItems.Contains(itemName))
             Log.Info(complaint);
         return widget;
     }

@@ -6,11 +6,18 @@ namespace Gloomkin;
 public abstract class ItemBar(
     LayoutContainer container,
     Button purchaseButton,
+    Action showShop,
     string genericToolId,
     Func<UIInventorySlot> defaultPrefab,
     Func<UIInventorySlot> genericPrefab) : InventoryPanel(container)
 {
-    protected override void OnCreated() => purchaseButton.Clicked += ShowShop;
+    protected static void ShowShop(int tab)
+    {
+        UIShopController.UINavbar.OverridedDefaulTabIndex = tab;
+        Scene.Navigation.Stores.Send();
+    }
+
+    protected override void OnCreated() => purchaseButton.Clicked += showShop;
 
     protected override Func<UIBaseInventorySlot> GetPrefab(InventoryItem item) =>
         item.name == genericToolId ? genericPrefab : defaultPrefab;
@@ -20,11 +27,5 @@ public abstract class ItemBar(
         if (widget.Item.name == genericToolId)
             widget.Node.MoveToFirst();
         purchaseButton.MoveToLast();
-    }
-
-    static void ShowShop()
-    {
-        UIShopController.UINavbar.OverridedDefaulTabIndex = 0;
-        Scene.Navigation.Stores.Send();
     }
 }

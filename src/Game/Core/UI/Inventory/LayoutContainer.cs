@@ -4,7 +4,7 @@ namespace Gloomkin;
 public sealed class LayoutContainer(LayoutContainer.MatchType matchType) : Component
 {
     readonly List<LayoutItem> itemContainers = [];
-    float previousSide;
+    float previousSize;
 
     public enum MatchType
     {
@@ -32,10 +32,10 @@ public sealed class LayoutContainer(LayoutContainer.MatchType matchType) : Compo
 
     protected override void Update(float dt)
     {
-        if (itemContainers.Count == 0 || Side == previousSide)
+        if (itemContainers.Count == 0 || Side == previousSize)
             return;
-        previousSide = Side;
+        previousSize = Side;
         foreach (var item in itemContainers)
-            item.UpdateSize(previousSide);
+            item.UpdateSize(previousSize);
     }
 }

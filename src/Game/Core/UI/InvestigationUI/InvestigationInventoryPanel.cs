@@ -6,7 +6,9 @@ public sealed class InvestigationInventoryPanel(
     Button purchaseButton,
     Func<InvestigationSlot> defaultPrefab,
     Func<GenericInvestigationSlot> genericPrefab)
-    : ItemBar(container, purchaseButton, GENERIC_TOOL_ID, defaultPrefab, genericPrefab)
+    : ItemBar(container, purchaseButton, ShowInvestigationShop, GENERIC_TOOL_ID, defaultPrefab, genericPrefab)
 {
     public const string GENERIC_TOOL_ID = "item_inv_generic_01";
+
+    static void ShowInvestigationShop() => ShowShop(tab: 0);
 }

@@ -16,7 +16,7 @@ public class InvestigationSlot(SlotParts parts, Button useButton) : UIInventoryS
     protected override bool SetIsInfinite(InventoryItem item) =>
         item.name == InvestigationInventoryPanel.GENERIC_TOOL_ID;
 
-    protected void InvestigationProgressEffect()
+    protected virtual void InvestigationProgressEffect()
     {
         if (ItemCatalogue.Investigation(Item.name) is not { } item)
             return;

@@ -11,5 +11,5 @@ public sealed class PercentageHeight(params PercentageHeight.ChildHeightSetting[
     }
 
     /// <summary>A cell and its share of the height, from 0 to 1.</summary>
-    public readonly record struct ChildHeightSetting(Node? LayoutElement, float HeightPercentage);
+    public readonly record struct ChildHeightSetting(Node? layoutElement, float heightPercentage);
 }
