@@ -29,7 +29,7 @@ public sealed class TabStrip
     /// <summary>A tab's button, not yet in any strip: a template for tabs that are made from data.</summary>
     public static UINavtab Tab(string name = "Tab", Drawing? icon = null)
     {
-        var label = Kit.Text(Theme.Caps(Theme.Pick(38, 32)) with { Wraps = Display.IsPortrait }, Place.Fill(icon is null ? 14 : 84, 6, 14, 24));
+        var label = Kit.Text(Theme.Caps(Theme.Pick(38, 32)) with { Wraps = Theme.IsPortrait }, Place.Fill(icon is null ? 14 : 84, 6, 14, 24));
         var face = new Node { Place = Place.Fill(0, 0, 0, -20), Children = [new Image(icon) { Place = Place.At(Anchor.Left, 16, -9, 62, 62) }, label] };
         var button = Kit.Pressable(name, Place.Fill(), face, rimRadius: 20);
         var tab = button.Attach(new UINavtab(button, localizedLabel: label));

@@ -30,6 +30,13 @@ public static class Theme
     /// <summary>Sentences on plum.</summary>
     public static TextStyle Note(float size = 30) => Sentence(size) with { Color = Mist };
 
+    /// <summary>
+    /// The window decides while a scene is built. What joins it later keeps to that, however the window is resized.
+    /// </summary>
+    public static bool IsPortrait => Singleton<ScreenOrientationManager>.Current is null
+        ? Display.IsPortrait
+        : ScreenOrientationManager.CurrentOrientation == ScreenOrientationType.Portrait;
+
     /// <summary>The value for the orientation that the scene is built in.</summary>
-    public static T Pick<T>(T landscape, T portrait) => Display.IsPortrait ? portrait : landscape;
+    public static T Pick<T>(T landscape, T portrait) => IsPortrait ? portrait : landscape;
 }

@@ -27,7 +27,7 @@ sealed class MinigameBoard
         var shelf = new Image(new Plate(0))
         {
             Place = Place.Bottom(ItemDock.PortraitTop - NavigationBar.BarHeight, NavigationBar.BarHeight, -30, -30),
-            Active = Display.IsPortrait,
+            Active = Theme.IsPortrait,
         };
         View = layers.Minigames.Add(new View($"{name}_View", WhenHidden.StaysActive)
         {

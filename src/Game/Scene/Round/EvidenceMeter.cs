@@ -7,7 +7,7 @@ static class EvidenceMeter
 {
     public static void Build(Node parent)
     {
-        Stack sheet = Display.IsPortrait
+        Stack sheet = Theme.IsPortrait
             ? new Row { Place = Place.At(Anchor.Top, 0, RoundScene.Top, 1000, 150), Padding = 16, Spacing = 44 }
             : new Column
             {
@@ -17,7 +17,7 @@ static class EvidenceMeter
             };
         (sheet.Name, sheet.Background, sheet.Rotation) = ("Investigationbar_Container", new Paper(), -1);
         var human = Meter(sheet, "human", Sprite.Load("categories/human"), Theme.Green, mirrored: false);
-        var monster = Meter(sheet, "monster", Kit.Sign("monster"), Theme.Violet, mirrored: Display.IsPortrait);
+        var monster = Meter(sheet, "monster", Kit.Sign("monster"), Theme.Violet, mirrored: Theme.IsPortrait);
         sheet.Add(new Image(new Tape())
         {
             Place = Place.Around(Anchor.Top, 0, -6, 128, 34),

@@ -16,7 +16,7 @@ sealed class ItemDock
 
     public ItemDock(Node parent, string name)
     {
-        if (Display.IsPortrait)
+        if (Theme.IsPortrait)
             parent.Add(new Node
             {
                 Place = Place.Bottom(PortraitTop + 80, -80, -30, -30),
@@ -32,7 +32,7 @@ sealed class ItemDock
         });
         Tint = Node.Add(new Image(new Block(Color.White, 16, 0)) { Place = Place.Fill(6), Color = Color.Clear });
 
-        Node slots = Display.IsPortrait
+        Node slots = Theme.IsPortrait
             ? new Row { Place = Place.Left(Place.Auto), Spacing = Gap, Padding = new(Rim, 0) }
             : new Grid(new(SlotSide))
             {
@@ -41,14 +41,14 @@ sealed class ItemDock
                 Padding = new(Rim, Rim - 6),
                 Alignment = Anchor.TopLeft,
             };
-        var area = Node.Add(new ScrollArea(slots, horizontal: Display.IsPortrait) { Place = Place.Fill(0, 6, 0, 6) });
+        var area = Node.Add(new ScrollArea(slots, horizontal: Theme.IsPortrait) { Place = Place.Fill(0, 6, 0, 6) });
         Node.Add(new ScrollBar(area, new Block(Theme.Ink, Plate.Round, 0), new Block(Theme.Brass, Plate.Round, 3))
         {
             Place = Theme.Pick(Place.Right(16, -8, 22, 22), Place.Bottom(12, -2, Rim, Rim)),
         });
         Container = slots.Attach(new LayoutContainer(LayoutContainer.MatchType.NONE));
         PurchaseButton = slots.Add(ItemSlotLook.PurchaseButton(SlotSide));
-        if (!Display.IsPortrait)
+        if (!Theme.IsPortrait)
             Node.Attach(new GrowsWithRows(slots));
         tag = Node.Add(new Row
         {

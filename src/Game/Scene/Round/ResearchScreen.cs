@@ -15,7 +15,7 @@ static class ResearchScreen
             () => dock.Slot((parts, button) => new GenericInvestigationSlot(parts, button))));
 
         var (release, @catch) = (Verdict("Release", Theme.Green, "release"), Verdict("Catch", Theme.Red, "catch"));
-        Stack verdicts = Display.IsPortrait
+        Stack verdicts = Theme.IsPortrait
             ? new Row { Place = ItemDock.Shelf }
             : new Column
             {

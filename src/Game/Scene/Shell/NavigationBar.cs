@@ -12,7 +12,7 @@ public sealed class NavigationBar
 
     public NavigationBar(Layers layers)
     {
-        strip = layers.Hud.Add<Stack>(Display.IsPortrait
+        strip = layers.Hud.Add<Stack>(Theme.IsPortrait
             ? new Row { Place = Place.Bottom(BarHeight + Overhang, -Overhang, -Overhang, -Overhang), Padding = new(Overhang + 6, 10, Overhang + 6, Overhang + 4) }
             : new Column { Place = Place.Left(RailWidth + Overhang, -Overhang, 196, Theme.Margin), Padding = new(Overhang, 12, 6, 10) });
         (strip.Name, strip.Background, strip.BlocksInput) = ("Navigation", new Plate(), true);

@@ -52,7 +52,7 @@ static class CategoryCard
             legend.Add(Kit.Text(style, Place.Sized(Place.Auto, 40), $"shelf_{kind}"));
         }
 
-        if (Display.IsPortrait)
+        if (Theme.IsPortrait)
             page.Add(legend).Place = Place.Bottom(64);
         else
             screen.Header.Add(legend);

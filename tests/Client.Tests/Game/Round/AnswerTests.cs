@@ -6,6 +6,20 @@ namespace Gloomkin.Tests;
 public sealed class AnswerTests : RoundTest
 {
     [Fact]
+    public void Cards_dealt_after_the_window_was_turned_on_end_still_fit_the_landscape_layout()
+    {
+        using var game = Start();
+        game.Investigate(Baker);
+        Display.Size = SteppedHost.Portrait;
+
+        game.Release();
+        game.Settle();
+        game.WaitUntil(() => game.CanPress("Question 1"));
+
+        Assert.Equal(144, game.Shown("Question 1")!.Size.Y);
+    }
+
+    [Fact]
     public void A_click_goes_on_only_once_the_hint_shows_and_it_stops_the_typing()
     {
         using var game = Start();
