@@ -2,6 +2,7 @@
 var verbs = new SortedDictionary<string, Func<string[], int>>
 {
     ["bench server"] = Gloomkin.Tools.ServerBench.Run,
+    ["playtest"] = Gloomkin.Tools.Playtest.Run,
     ["screenshots"] = Gloomkin.Tools.Screenshots.Run,
     ["sounds"] = Gloomkin.Tools.SoundFiles.Run,
 };

@@ -10,8 +10,8 @@ public partial class PlayedGame
 
     public SuspectController Suspect => SuspectController.Local;
 
-    /// <summary>Whether the combat bar would take a press.</summary>
-    public bool CanAttack => CanPress(SlotOf(CombatInventoryPanel.GENERIC_TOOL_ID));
+    /// <summary>Whether the combat bar would take a press, wherever it is scrolled to.</summary>
+    public bool CanAttack => InGameUI.CombatPanel.CombatInventoryPanel.Slots.Any(slot => CanPress(slot.Node));
 
     /// <summary>
     /// Waits until questions are on offer, and puts a suspect of the scenery in place of whoever came.

@@ -56,6 +56,15 @@ public partial class PlayedGame
         LeaveShops();
     }
 
+    /// <summary>Opens one of the boxes that the player holds, and comes back to the round.</summary>
+    public void OpenBox(string name)
+    {
+        PressIn(GoToHeld(name), "Open Box");
+        ThumpLootBag();
+        Press("Close Loot Box");
+        LeaveShops();
+    }
+
     /// <summary>Puts another character on duty, which works only while a question is being chosen.</summary>
     public void ChangeCharacter(string name)
     {

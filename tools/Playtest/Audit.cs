@@ -1,0 +1,88 @@
+namespace Gloomkin.Tools;
+
+/// <summary>Watches a playtest for errors, broken pictures, lost progress and leaks.</summary>
+sealed class Audit
+{
+    const int FramesBetweenPictures = 3001, RoundsBetweenWeighings = 100;
+    const double MegabytesOfSlack = 10;
+
+    readonly PlayedGame game;
+    readonly Tally tally;
+    readonly List<string> faults;
+
+    public Audit(PlayedGame game, Tally tally, List<string> faults)
+    {
+        (this.game, this.tally, this.faults) = (game, tally, faults);
+        game.Stepped += () =>
+        {
+            if (++tally.Frames % FramesBetweenPictures == 0)
+                CheckPicture();
+        };
+    }
+
+    public void CheckRound()
+    {
+        // A missing text or picture is a logged error, and so is falling out of step with the server.
+        foreach (var error in game.UnexpectedErrors)
+            Fault(error);
+        if (game.Device.Ads.Videos.Count > 0)
+            Fault("a video was shown that nobody asked for");
+
+        // What the harness remembers is no leak of the game's.
+        game.Logged.Clear();
+        game.Network.Sent.Clear();
+        if (tally.Rounds % RoundsBetweenWeighings == 0)
+            CheckMemory();
+    }
+
+    public void CheckRestart()
+    {
+        var before = Progress();
+        game.Restart();
+        tally.Restarts++;
+        foreach (var (was, now) in before.Zip(Progress()).Where(pair => pair.First != pair.Second))
+            Fault($"a restart turned\n  {was}\ninto\n  {now}");
+    }
+
+    static string[] Progress()
+    {
+        var (root, owned) = (Scenes.Root, PlayerController.Local.InventoryController);
+        var profile = root.All<ProfilePanel>().Single();
+        var purses = root.All<UICurrency>().SelectMany(purse => purse.Node.All<Label>());
+        var bars = root.All<UIInventorySlot>().Select(slot => $"{slot.Item.name} {Texts(slot.Node.All<Label>())}");
+        var unlocked = owned.CharacterInventory.Slots.Concat(owned.ScenaryInventory.Slots);
+        var diary = root.All<DiaryLogPanelItem>().Where(entry => entry.Unlocked);
+        return
+        [
+            Figures.Now().ToString(),
+            $"on screen: {Texts([profile.levelLabel, profile.expLabel, .. purses])}",
+            $"in the bars: {Sorted(bars)}",
+            $"{PlayerController.Local.Character.name} in {DataController.CurrentScenery}",
+            $"owned: {Sorted(unlocked.Select(slot => slot.ItemName))}",
+            $"diary: {Sorted(diary.Select(entry => entry.Suspect))}",
+            $"achievements: {Sorted(DataController.PlayerAchievements.Select(achievement => achievement.name))}",
+        ];
+
+        static string Texts(IEnumerable<Label> labels) => string.Join(' ', labels.Select(label => label.Text));
+
+        static string Sorted(IEnumerable<string> names) => string.Join(", ", names.Order());
+    }
+
+    void CheckPicture()
+    {
+        game.Frame().Dispose();
+        foreach (var label in Scenes.Root.AllOnScreen<Label>().Where(label => label.Overflows))
+            Fault($"\"{label.Text}\" does not fit {label}");
+    }
+
+    void CheckMemory()
+    {
+        const double Megabyte = 1 << 20;
+        var heap = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
+        tally.Memory.Add((tally.Rounds, heap, Environment.WorkingSet / Megabyte));
+        if (heap > tally.Memory[0].Heap + MegabytesOfSlack)
+            Fault($"the heap has grown from {tally.Memory[0].Heap:0.0} to {heap:0.0} MB");
+    }
+
+    void Fault(string what) => faults.Add($"round {tally.Rounds}: {what}");
+}
