@@ -83,6 +83,10 @@ public sealed class ProfileTests
         Assert.Equal(Sprite.Load("characters/character_bram"), Profile.portrait.Drawing);
     }
 
-    static PlayedGame Start(uint xp, uint level = 1) =>
-        PlayedGame.Start(new() { Catalogue = catalogue => catalogue.NewPlayer(xp, level) });
+    static PlayedGame Start(uint xp, uint level = 1) => PlayedGame.Start(new()
+    {
+        Catalogue = catalogue => catalogue
+            .NewPlayer(xp, level)
+            .Edit("levels.json", levels => (levels[0]!["xpToNextLevel"], levels[1]!["xpToNextLevel"]) = (55, 110)),
+    });
 }

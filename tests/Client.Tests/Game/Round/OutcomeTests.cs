@@ -194,7 +194,7 @@ public sealed class OutcomeTests : RoundTest
     [Fact]
     public void An_outcome_waits_for_a_level_up_that_is_on_its_way()
     {
-        using var game = Start(xp: 60);
+        using var game = Start(xp: 70);
         game.Investigate(Baker);
         game.Network.Script("levelup", Fault.Withheld(3));
 

@@ -38,7 +38,7 @@ public sealed class WalletTests : RoundTest
     [Fact]
     public void A_refused_level_up_changes_nothing_and_lets_the_round_go_on()
     {
-        using var game = Start(xp: 60);
+        using var game = Start(xp: 70);
         game.ExpectErrors("Request ");
         game.Network.Script("levelup", Fault.Error("Refused"), ScriptedNetwork.Always);
 
