@@ -1,4 +1,5 @@
 using System.Globalization;
+using Gloomkin.Server;
 
 namespace Gloomkin.App;
 
@@ -26,7 +27,6 @@ sealed record LaunchOptions
           --help
         """;
 
-    public const string KeyVariable = "GLOOMKIN_API_KEY";
     public const int ShortestSide = 240, LongestSide = 8192;
 
     public (int Width, int Height) Size { get; init; } = (1280, 720);
@@ -43,29 +43,23 @@ sealed record LaunchOptions
     /// <exception cref="UsageException">The arguments make no sense.</exception>
     public static LaunchOptions Parse(string[] args, string? keyFromEnvironment = null)
     {
-        var rest = new Queue<string>(args);
+        var line = new CommandLine(args);
         var options = new LaunchOptions();
-        while (rest.TryDequeue(out var option))
+        while (line.NextOption() is { } option)
         {
             options = option switch
             {
-                "--size" => options with { Size = ParseSize(ValueOf(option)) },
-                "--data-dir" => options with { DataFolder = ValueOf(option) },
-                "--renderer" => options with { Renderer = ParseRenderer(ValueOf(option)) },
-                "--server" => options with { Server = ParseServer(ValueOf(option)) },
-                "--api-key" => options with { ApiKey = ValueOf(option) },
+                "--size" => options with { Size = ParseSize(line.ValueOf(option)) },
+                "--data-dir" => options with { DataFolder = line.ValueOf(option) },
+                "--renderer" => options with { Renderer = ParseRenderer(line.ValueOf(option)) },
+                "--server" => options with { Server = ParseServer(line.ValueOf(option)) },
+                "--api-key" => options with { ApiKey = line.ValueOf(option) },
                 "--help" or "-h" => options with { ShowsHelp = true },
                 "--version" => options with { ShowsVersion = true },
-                // A misplaced word may well be the key, so it is not echoed.
-                ['-', ..] => throw new UsageException($"Unknown option {option.Split('=')[0]}."),
-                _ => throw new UsageException("Unexpected argument."),
+                _ => throw CommandLine.Unknown(option),
             };
         }
         return options.WithKey(keyFromEnvironment);
-
-        string ValueOf(string option) => rest.TryDequeue(out var value) && value is not ("" or ['-', '-', ..])
-            ? value
-            : throw new UsageException($"{option} needs a value.");
     }
 
     // A record would print the key.
@@ -104,7 +98,7 @@ sealed record LaunchOptions
             return ApiKey is null ? this : throw new UsageException("--api-key goes with --server.");
         var key = ApiKey ?? fromEnvironment;
         if (string.IsNullOrWhiteSpace(key))
-            throw new UsageException($"--server needs a key: pass --api-key or set {KeyVariable}.");
+            throw new UsageException($"--server needs a key: pass --api-key or set {CommandLine.KeyVariable}.");
         return key.AsSpan().ContainsAnyExceptInRange(' ', '~')
             ? throw new UsageException("The key may hold only printable ASCII characters.")
             : this with { ApiKey = key };

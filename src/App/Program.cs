@@ -16,7 +16,7 @@ static class Program
 
         try
         {
-            var options = LaunchOptions.Parse(args, Environment.GetEnvironmentVariable(LaunchOptions.KeyVariable));
+            var options = LaunchOptions.Parse(args, Environment.GetEnvironmentVariable(CommandLine.KeyVariable));
             if (options.ShowsHelp || options.ShowsVersion)
                 Console.WriteLine(options.ShowsHelp ? LaunchOptions.Usage : $"Gloomkin {Version}");
             else

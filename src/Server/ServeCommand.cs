@@ -5,7 +5,6 @@ namespace Gloomkin.Server;
 /// <summary><c>gloomkin serve</c>: the backend alone, until it is interrupted.</summary>
 public static class ServeCommand
 {
-    const string KeyVariable = "GLOOMKIN_API_KEY";
     const string Usage = "Usage: gloomkin serve --urls URL --api-key KEY [--data-dir DIR] [--maintenance] "
         + "[--token-seconds N] [--game-version V]";
 
@@ -20,12 +19,12 @@ public static class ServeCommand
 
         try
         {
-            Serve(Parse(new Queue<string>(args))).GetAwaiter().GetResult();
+            Serve(Parse(new CommandLine(args))).GetAwaiter().GetResult();
             return 0;
         }
         catch (UsageException mistake)
         {
-            Console.Error.WriteLine($"{mistake.Message}{Environment.NewLine}{Usage}");
+            Console.Error.WriteLine($"{mistake.Message} See gloomkin serve --help.");
             return 2;
         }
         catch (BackendStartException failure)
@@ -52,47 +51,38 @@ public static class ServeCommand
         }
     }
 
-    static BackendOptions Parse(Queue<string> args)
+    static BackendOptions Parse(CommandLine line)
     {
         var applicationData = Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var options = new BackendOptions
         {
             Urls = "",
-            ApiKey = Environment.GetEnvironmentVariable(KeyVariable) ?? "",
+            ApiKey = Environment.GetEnvironmentVariable(CommandLine.KeyVariable) ?? "",
             DataFolder = Path.Combine(applicationData, "gloomkin-server"),
             Log = Console.Error.WriteLine,
         };
 
-        while (args.TryDequeue(out var option))
+        while (line.NextOption() is { } option)
         {
             options = option switch
             {
-                "--urls" => options with { Urls = ValueOf(option) },
-                "--api-key" => options with { ApiKey = ValueOf(option) },
-                "--data-dir" => options with { DataFolder = ValueOf(option) },
+                "--urls" => options with { Urls = line.ValueOf(option) },
+                "--api-key" => options with { ApiKey = line.ValueOf(option) },
+                "--data-dir" => options with { DataFolder = line.ValueOf(option) },
                 "--maintenance" => options with { Maintenance = true },
-                "--game-version" => options with { GameVersion = ValueOf(option) },
-                "--token-seconds" => int.TryParse(ValueOf(option), out var seconds) && seconds > 0
+                "--game-version" => options with { GameVersion = line.ValueOf(option) },
+                "--token-seconds" => int.TryParse(line.ValueOf(option), out var seconds) && seconds > 0
                     ? options with { TokenSeconds = seconds }
                     : throw new UsageException("--token-seconds needs a whole number above 0."),
-                // Not echoed in full: a misplaced word may well be the key.
-                _ => throw new UsageException(
-                    option.StartsWith("--") ? $"Unknown option {option.Split('=')[0]}." : "Unexpected argument."),
+                _ => throw CommandLine.Unknown(option),
             };
         }
 
         if (options.Urls == "")
             throw new UsageException("--urls is required.");
         if (options.ApiKey == "")
-            throw new UsageException($"A key is required: pass --api-key or set {KeyVariable}.");
+            throw new UsageException($"A key is required: pass --api-key or set {CommandLine.KeyVariable}.");
         return options;
-
-        string ValueOf(string option) =>
-            args.TryDequeue(out var value) && value != "" && !value.StartsWith("--")
-                ? value
-                : throw new UsageException($"{option} needs a value.");
     }
-
-    sealed class UsageException(string message) : Exception(message);
 }

@@ -83,5 +83,6 @@ public sealed class ServeTests : IDisposable
 
         Assert.Equal(code, exit.Code);
         Assert.StartsWith(message, exit.Errors);
+        Assert.DoesNotContain('\n', exit.Errors.TrimEnd());
     }
 }

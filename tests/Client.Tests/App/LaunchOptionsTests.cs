@@ -1,4 +1,5 @@
 using Gloomkin.App;
+using Gloomkin.Server;
 
 namespace Gloomkin.Tests;
 
