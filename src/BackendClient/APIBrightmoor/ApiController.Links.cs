@@ -20,7 +20,7 @@ public sealed partial class ApiController
                     && await PlayGamesController.LinkPlayGames<T>() is { success: true, data: { } data } response)
                 {
                     Log.Info("Player linked with Play Games");
-                    (Instance.Player, Instance.Platform) = (data.player, Platforms.PLAY_GAMES);
+                    (Instance.player, Instance.platform) = (data.player, Platforms.PLAY_GAMES);
                     return response;
                 }
 

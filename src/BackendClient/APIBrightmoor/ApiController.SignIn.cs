@@ -32,7 +32,7 @@ public sealed partial class ApiController
     {
         var response = await Post<RefreshTokenResponse>(EndPoints.REFRESH_TOKEN, new { });
         if (response is { success: true, data: { } data })
-            (Instance.AccessToken, Instance.Player) = (data.accessToken, data.player);
+            (Instance.accessToken, Instance.player) = (data.accessToken, data.player);
         return response;
     });
 
@@ -55,14 +55,14 @@ public sealed partial class ApiController
                 : null;
         });
 
-    bool Accept(ApiResponse<SignInResponse>? response, string platform)
+    bool Accept(ApiResponse<SignInResponse>? response, string method)
     {
         if (response is not { success: true, data: { } data })
             return false;
         Log.Info($"Player Username: {data.player.username}");
-        Settings.SetString(AuthMethodKey, platform);
-        (AccessToken, CatalogReference) = (data.accessToken, data.catalogReference);
-        (Player, Platform) = (data.player, platform);
+        Settings.SetString(AuthMethodKey, method);
+        (accessToken, catalogReference) = (data.accessToken, data.catalogReference);
+        (player, platform) = (data.player, method);
         return true;
     }
 }

@@ -7,15 +7,20 @@ public sealed partial class ApiController(
     IGameService gameService,
     string deviceId) : ProcessService<ApiController>
 {
-    public BackendSettings Backend => backend;
+    readonly Task<string> apiUrl = backend.Url;
+    readonly string apiKey = backend.ApiKey, gameId = backend.GameId, gameVersionId = backend.GameVersionId;
+    string? accessToken, catalogReference, platform;
+    PlayerBase? player;
 
-    public Task<string> ApiUrl => backend.Url;
+    public BackendSettings Backend { get; } = backend;
 
-    public string ApiKey => backend.ApiKey;
+    public Task<string> ApiUrl => apiUrl;
 
-    public string GameId => backend.GameId;
+    public string ApiKey => apiKey;
 
-    public string GameVersionId => backend.GameVersionId;
+    public string GameId => gameId;
+
+    public string GameVersionId => gameVersionId;
 
     /// <summary>Scene settings that the client does not consult: the address comes from its host.</summary>
     public bool useCustomUrl { get; init; }
@@ -23,14 +28,14 @@ public sealed partial class ApiController(
     /// <inheritdoc cref="useCustomUrl"/>
     public string? customApiUrl { get; init; }
 
-    public string? AccessToken { get; private set; }
+    public string? AccessToken => accessToken;
 
-    public string? CatalogReference { get; private set; }
+    public string? CatalogReference => catalogReference;
 
-    public PlayerBase? Player { get; private set; }
+    public PlayerBase? Player => player;
 
     /// <summary>One of <see cref="Platforms"/>; none before the first sign-in.</summary>
-    public string? Platform { get; private set; }
+    public string? Platform => platform;
 
     public bool IsAuth => !string.IsNullOrEmpty(AccessToken);
 

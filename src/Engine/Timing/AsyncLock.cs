@@ -3,23 +3,24 @@ namespace Gloomkin.Engine;
 /// <summary>Lets routines through one at a time, in the order in which they asked.</summary>
 public sealed class AsyncLock
 {
-    readonly Queue<TaskCompletionSource> waiting = new();
+    readonly Queue<TaskCompletionSource<Turn>> waiting = new();
 
     public bool IsHeld { get; private set; }
 
-    public Task WaitAsync(CancellationToken cancellation = default)
+    /// <summary>Waits for the lock, which is then held until the result is disposed.</summary>
+    public Task<Turn> WaitAsync(CancellationToken cancellation = default)
     {
         if (cancellation.IsCancellationRequested)
-            return Task.FromCanceled(cancellation);
+            return Task.FromCanceled<Turn>(cancellation);
 
         if (!IsHeld)
         {
             IsHeld = true;
-            return Task.CompletedTask;
+            return Task.FromResult(new Turn(this));
         }
 
         // The next in line resumes after the one that releases has finished its step, not inside Release.
-        var turn = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var turn = new TaskCompletionSource<Turn>(TaskCreationOptions.RunContinuationsAsynchronously);
         cancellation.Register(() => turn.TrySetCanceled(cancellation));
         waiting.Enqueue(turn);
         return turn.Task;
@@ -29,10 +30,16 @@ public sealed class AsyncLock
     {
         while (waiting.TryDequeue(out var turn))
         {
-            if (turn.TrySetResult())
+            if (turn.TrySetResult(new Turn(this)))
                 return;
         }
 
         IsHeld = false;
+    }
+
+    /// <summary>One routine's hold on the lock.</summary>
+    public readonly struct Turn(AsyncLock owner) : IDisposable
+    {
+        public void Dispose() => owner.Release();
     }
 }

@@ -11,6 +11,7 @@ public sealed partial class AudioManager(AudioSource backgroundMusicSource, Audi
     public const string SETINGS_NOT_FOUND_ERROR =
         "[AudioManager] settings file not found. Destroying object to avoid furter issues";
 
+    readonly Mixer audioMixer = Mixer.Current;
     readonly AudioSource backgroundMusicSource = backgroundMusicSource, uiSFXSource = uiSFXSource;
     readonly Dictionary<string, ObjectPooler<PoolableAudio>> pools = [];
     AudioManagerSettings settings = null!;
@@ -75,9 +76,9 @@ public sealed partial class AudioManager(AudioSource backgroundMusicSource, Audi
 
         base.OnCreated();
         settings = loaded;
-        backgroundMusicSource.Group = Mixer.Current.Group(settings.musicGroup);
-        sfxGroup = Mixer.Current.Group(settings.soundEffectsGroup);
-        uiSFXSource.Group = Mixer.Current.Group(settings.uiGroup);
+        backgroundMusicSource.Group = audioMixer.Group(settings.musicGroup);
+        sfxGroup = audioMixer.Group(settings.soundEffectsGroup);
+        uiSFXSource.Group = audioMixer.Group(settings.uiGroup);
     }
 
     protected override void OnStarted()
@@ -96,6 +97,6 @@ public sealed partial class AudioManager(AudioSource backgroundMusicSource, Audi
     static void SetVolume(string? parameter, float v)
     {
         if (parameter is not null)
-            Mixer.Current.SetDecibels(parameter, 20 * MathF.Log10(MathF.Max(v, 0)));
+            Instance.audioMixer.SetDecibels(parameter, 20 * MathF.Log10(MathF.Max(v, 0)));
     }
 }

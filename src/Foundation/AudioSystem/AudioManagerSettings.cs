@@ -18,17 +18,3 @@ public sealed record AudioManagerSettings(
         ? JsonSerializer.Deserialize<AudioManagerSettings>(ContentFiles.ReadText($"data/{name}.json"))
         : null;
 }
-
-/// <summary>One effect, and how many copies of it are made ahead.</summary>
-public sealed record SoundEffectConfig(string id, SoundTemplate poolableAudio, ushort poolCapacity);
-
-/// <summary>What each copy of an effect plays, and how loudly.</summary>
-public sealed record SoundTemplate(string clip, float volume)
-{
-    public PoolableAudio Build()
-    {
-        var node = new Node(clip);
-        var source = node.Attach(new AudioSource { Clip = AudioClip.Load(clip), Volume = volume });
-        return node.Attach(new PoolableAudio(source));
-    }
-}

@@ -24,20 +24,19 @@ public static class TutorialManager
         Stage.Current.Scope.Run(async () =>
         {
             var stage = Stage.Current;
-            var mustWait = stage.Turn.IsHeld;
-            await stage.Turn.WaitAsync();
+            var mustWait = stage.Lock.IsHeld;
+            using var turn = await stage.Lock.WaitAsync();
+            if (mustWait && TutorialShown(tutorialName))
+                return;
+
             try
             {
-                if (mustWait && TutorialShown(tutorialName))
-                    return;
-
                 stage.IsTaken = true;
                 await Play(new T(), tutorialName);
             }
             finally
             {
                 stage.IsTaken = false;
-                stage.Turn.Release();
             }
         });
 
@@ -64,7 +63,7 @@ public static class TutorialManager
             }
         }
 
-        public AsyncLock Turn { get; } = new();
+        public AsyncLock Lock { get; } = new();
 
         public bool IsTaken { get; set; }
     }

@@ -79,7 +79,7 @@ public static class AdsController
 
     static async Task<bool> Exclusively(Func<Task<bool>> play)
     {
-        await Run.Value.semaphore.WaitAsync();
+        using var turn = await Run.Value.semaphore.WaitAsync();
         try
         {
             return await play();
@@ -88,10 +88,6 @@ public static class AdsController
         {
             Log.Error(error);
             return false;
-        }
-        finally
-        {
-            Run.Value.semaphore.Release();
         }
     }
 

@@ -1,3 +1,5 @@
+using Api = ApiGloomkin.ApiController;
+
 namespace Gloomkin;
 
 /// <summary>
@@ -20,8 +22,7 @@ public sealed partial class DataController(INotificationService notifications) :
     public static Task<ApiResponse<PlayerLevelUpResponse>?> PlayerLevelUp() => Scope.Process.Run(async () =>
     {
         await ActionsSyncronizer.SendActions();
-        var response =
-                await ApiGloomkin.ApiController.PlayerLevelUp();
+        var response = await Api.PlayerLevelUp();
         if (response is { success: true, data: { } data })
         {
             if (data.removesAds)
@@ -37,8 +38,7 @@ public sealed partial class DataController(INotificationService notifications) :
         Scope.Process.Run(async () =>
         {
             await ActionsSyncronizer.SendActions();
-            var response =
-                await ApiGloomkin.ApiController.PlayerChangeUsername(username);
+            var response = await Api.PlayerChangeUsername(username);
             if (response is { success: true, data: { } data })
                 Instance.ReplacePlayer(data.player);
             return response;

@@ -26,25 +26,17 @@ public sealed partial class RequestService : Service
         CancellationToken cancellationToken) => Scope.Process.Run(async () =>
     {
         // A request that holds the lock re-authenticates through these, so they must not wait for it.
-        var turn = isSignIn(url) || isRefreshToken(url) ? null : semaphore.Value;
-        await (turn?.WaitAsync() ?? Task.CompletedTask);
-        try
+        using AsyncLock.Turn? turn = isSignIn(url) || isRefreshToken(url) ? null : await semaphore.Value.WaitAsync();
+        if (await InternalSend(url, method, body, closeOnError, cancellationToken) is not { } exchange)
         {
-            if (await InternalSend(url, method, body, closeOnError, cancellationToken) is not { } exchange)
-            {
-                Log.Error("Request is null");
-                return null;
-            }
+            Log.Error("Request is null");
+            return null;
+        }
 
-            var response = Json.Read<ApiResponse<T>>(exchange.Text);
-            if (response is null)
-                Log.Error("Error on deserialize");
-            return response;
-        }
-        finally
-        {
-            turn?.Release();
-        }
+        var response = Json.Read<ApiResponse<T>>(exchange.Text);
+        if (response is null)
+            Log.Error("Error on deserialize");
+        return response;
     });
 
     static async Task<HttpExchange?> InternalSend(

@@ -13,7 +13,7 @@ public abstract class Service
         string? body,
         CancellationToken cancellationToken)
     {
-        await semaphore.Value.WaitAsync(cancellationToken);
+        using var turn = await semaphore.Value.WaitAsync(cancellationToken);
         try
         {
             var call = new HttpCall(url, method, headers ?? [], body);
@@ -25,10 +25,6 @@ public abstract class Service
         {
             Log.Error(error);
             return null;
-        }
-        finally
-        {
-            semaphore.Value.Release();
         }
     }
 }

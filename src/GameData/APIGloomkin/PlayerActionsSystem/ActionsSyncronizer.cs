@@ -9,13 +9,14 @@ public sealed class ActionsSyncronizer : ProcessService<ActionsSyncronizer>
 {
     readonly AsyncLock semaphore = new();
     readonly CancellationTokenSource cancellationTokenSource = new();
-    PlayerActions playerActions = new();
+    PlayerActions playerActions = null!;
 
     /// <summary>
     /// Raised when a flush has failed and the queue is lost, which leaves the game ahead of the server.
     /// </summary>
     public static GlobalEvent OnOutOfSync { get; } = new() { LogsFailures = true };
 
+    /// <summary>The queue, which is made when the service starts.</summary>
     public static PlayerActions PlayerActions
     {
         get => Instance.playerActions;
@@ -27,14 +28,20 @@ public sealed class ActionsSyncronizer : ProcessService<ActionsSyncronizer>
     /// <summary>In seconds.</summary>
     public int howOftenUpdateServer { get; init; } = 60;
 
-    static List<PlayerActions.SyncAction> Queue => PlayerActions.actions;
+    static List<PlayerActions.SyncAction> Queue => PlayerActions?.actions ?? [];
 
     public static void AddAction<T>(T action) where T : PlayerActions.SyncAction
     {
         if (Backend.Instance.IsAccountDeleted)
             return;
-        Queue.Add(action);
-        if (Queue.Count == Instance.maxStacketActionsAmount)
+        if (PlayerActions?.actions is not { } queue)
+        {
+            Log.Info(PlayerActions is null ? "Player Actions is null" : "Player Actions list is null");
+            return;
+        }
+
+        queue.Add(action);
+        if (queue.Count == Instance.maxStacketActionsAmount)
             SendActions().Forget();
     }
 
@@ -67,6 +74,7 @@ public sealed class ActionsSyncronizer : ProcessService<ActionsSyncronizer>
 
     protected override void OnStarted()
     {
+        Initialize();
         Application.PauseChanged.Subscribe(paused =>
         {
             if (paused)
@@ -94,7 +102,7 @@ public sealed class ActionsSyncronizer : ProcessService<ActionsSyncronizer>
 
     async Task Flush()
     {
-        await semaphore.WaitAsync();
+        using var turn = await semaphore.WaitAsync();
         try
         {
             if (Queue.Count > 0)
@@ -106,10 +114,6 @@ public sealed class ActionsSyncronizer : ProcessService<ActionsSyncronizer>
             ClearActions();
             OnOutOfSync.Raise();
             throw;
-        }
-        finally
-        {
-            semaphore.Release();
         }
     }
 }

@@ -5,7 +5,7 @@ namespace Gloomkin;
 /// <summary>What the player has done and the server has not yet been told, in order.</summary>
 public sealed class PlayerActions
 {
-    public readonly List<SyncAction> actions = [];
+    public List<SyncAction> actions = [];
 
     public abstract class SyncAction(string name)
     {
