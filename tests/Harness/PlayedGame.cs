@@ -2,7 +2,7 @@ using Gloomkin.Scene;
 
 namespace Gloomkin.Harness;
 
-/// <summary>The whole game against the real backend, played as a person plays it. Each area adds its own verbs.</summary>
+/// <summary>The whole game against the real backend, played as a person plays it. Each area adds verbs.</summary>
 public sealed partial class PlayedGame : SteppedHost
 {
     const float PatienceAtQuit = 5;
@@ -36,7 +36,7 @@ public sealed partial class PlayedGame : SteppedHost
 
     public bool IsLoading => Shown("Loading Panel") is not null;
 
-    /// <summary>Launches the game and stops before its first frame, so that its start-up can be watched or spoilt.</summary>
+    /// <summary>Launches it and stops before the first frame, so that start-up can be watched or spoilt.</summary>
     public static PlayedGame Launch(GameSetup? setup = null) =>
         new(setup ??= new(), setup.SharedBackend ?? new TestBackend(setup.Catalogue));
 

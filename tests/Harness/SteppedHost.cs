@@ -41,7 +41,7 @@ public partial class SteppedHost : IDisposable
         .Where(line => line.Level == LogLevel.Error && !expectedErrors.Any(line.Message.Contains))
         .Select(line => line.Message);
 
-    /// <summary>Loads a scene named "Main" that is one canvas, filled by <paramref name="build"/>, and starts it.</summary>
+    /// <summary>Loads a scene named "Main" that is one canvas, filled by the caller, and starts it.</summary>
     public T Load<T>(Func<Canvas, T> build)
     {
         T built = default!;
@@ -135,6 +135,7 @@ public partial class SteppedHost : IDisposable
         Runtime.Dispose();
         GC.SuppressFinalize(this);
         if (UnexpectedErrors.Any())
-            throw new InvalidOperationException($"Unexpected errors:\n{string.Join('\n', UnexpectedErrors.Distinct())}");
+            throw new InvalidOperationException(
+                $"Unexpected errors:\n{string.Join('\n', UnexpectedErrors.Distinct())}");
     }
 }

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Gloomkin.Tools;
 
-/// <summary>Photographs every screen in both orientations and every language, and reports any text that does not fit.</summary>
+/// <summary>Photographs every screen in each orientation and language, and reports texts that do not fit.</summary>
 static class Screenshots
 {
     public static int Run(string[] args)
@@ -38,7 +38,8 @@ static class Screenshots
 
         foreach (var fault in faults.Order())
             Console.WriteLine(fault);
-        Console.WriteLine($"{Directory.CreateDirectory(folder).GetFiles("*.png").Length} pictures in {folder}, {faults.Count} faults");
+        var pictures = Directory.CreateDirectory(folder).GetFiles("*.png").Length;
+        Console.WriteLine($"{pictures} pictures in {folder}, {faults.Count} faults");
         return faults.IsEmpty ? 0 : 1;
     }
 

@@ -1,6 +1,6 @@
 namespace Gloomkin.Engine;
 
-/// <summary>An animation of a fixed length that plays forwards or backwards, on real time unless told otherwise.</summary>
+/// <summary>An animation of a fixed length that plays forwards or backwards, by default on real time.</summary>
 /// <param name="apply">Sets whatever is animated from the eased progress.</param>
 public sealed class Tween(float seconds, Action<float> apply) : Component
 {
@@ -27,7 +27,11 @@ public sealed class Tween(float seconds, Action<float> apply) : Component
 
     /// <summary>Attaches to a node a tween of its pose, which overshoots a little unless given another curve.</summary>
     public static Tween OfPose(Node node, Pose from, Pose to, float seconds, Curve? curve = null, bool loops = false) =>
-        node.Attach(new Tween(seconds, t => node.Pose = Pose.Lerp(from, to, t)) { Curve = curve ?? Ease.OutBack, Loops = loops });
+        node.Attach(new Tween(seconds, t => node.Pose = Pose.Lerp(from, to, t))
+        {
+            Curve = curve ?? Ease.OutBack,
+            Loops = loops,
+        });
 
     /// <summary>Plays it from the start.</summary>
     public void Play()

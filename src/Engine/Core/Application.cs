@@ -37,7 +37,7 @@ public static class Application
         PauseChanged.Raise(paused);
     }
 
-    /// <summary>Begins the orderly quit, which starts on the next frame so that the caller's scene outlives the call.</summary>
+    /// <summary>Quits in order, from the next frame on, so that the caller's scene outlives the call.</summary>
     public static void Quit()
     {
         if (IsQuitting)

@@ -9,9 +9,9 @@ public static class Dice
     /// <summary>From 0 to 1.</summary>
     public static float Value => Rules.Value.NextSingle();
 
-    /// <summary>From <paramref name="min"/> up to but excluding <paramref name="max"/>; equal bounds give that bound.</summary>
+    /// <summary>From the lower bound up to but excluding the upper; equal bounds give that bound.</summary>
     public static int Range(int min, int max) => Rules.Value.Next(min, max);
 
-    /// <summary>For sparks and blinks: its own sequence, so that a change of looks never changes a seeded game.</summary>
+    /// <summary>For sparks and blinks: its own sequence, so a change of looks never alters a seeded game.</summary>
     public static float Cosmetic(float min, float max) => float.Lerp(min, max, Looks.Value.NextSingle());
 }

@@ -15,11 +15,13 @@ public sealed class Grid(Vector2 cellSize, string name = "") : LayoutGroup(name)
             cells[i].Arrange(corner + new Vector2(i % columns, i / columns) * Pitch, cellSize);
     }
 
-    int Columns(int count, float width) => Math.Max(1, float.IsFinite(width) ? (int)((width + Spacing) / Pitch.X) : count);
+    int Columns(int count, float width) =>
+        Math.Max(1, float.IsFinite(width) ? (int)((width + Spacing) / Pitch.X) : count);
 
     Vector2 Extent(int count, float width)
     {
         var columns = Columns(count, width);
-        return Vector2.Max(new Vector2(columns, (count + columns - 1) / columns) * Pitch - new Vector2(Spacing), Vector2.Zero);
+        var rows = (count + columns - 1) / columns;
+        return Vector2.Max(new Vector2(columns, rows) * Pitch - new Vector2(Spacing), Vector2.Zero);
     }
 }

@@ -1,6 +1,6 @@
 namespace Gloomkin.Engine;
 
-/// <summary>A node that places its active children itself, except those that <see cref="Node.IgnoresLayout"/>.</summary>
+/// <summary>Places its active children itself, except those that <see cref="Node.IgnoresLayout"/>.</summary>
 public abstract class LayoutGroup(string name) : Node(name)
 {
     public float Spacing { get; set => field = Changed(value); }

@@ -13,7 +13,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public Vector2 Center => Min + Size / 2;
 
-    public static implicit operator SKRect(Rect rect) => SKRect.Create(rect.Min.X, rect.Min.Y, rect.Size.X, rect.Size.Y);
+    public static implicit operator SKRect(Rect rect) =>
+        SKRect.Create(rect.Min.X, rect.Min.Y, rect.Size.X, rect.Size.Y);
 
     public static Rect Between(Vector2 min, Vector2 max) => new(min, max - min);
 
@@ -29,7 +30,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
     /// <summary>The smallest upright rectangle round this one once it is transformed.</summary>
     public Rect Transformed(Matrix3x2 matrix)
     {
-        var half = Vector2.Abs(new(matrix.M11, matrix.M12)) * Size.X / 2 + Vector2.Abs(new(matrix.M21, matrix.M22)) * Size.Y / 2;
+        var half = Vector2.Abs(new(matrix.M11, matrix.M12)) * Size.X / 2
+            + Vector2.Abs(new(matrix.M21, matrix.M22)) * Size.Y / 2;
         return new(Vector2.Transform(Center, matrix) - half, 2 * half);
     }
 }

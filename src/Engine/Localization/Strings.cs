@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Gloomkin.Engine;
 
 /// <summary>
-/// The string tables. A table is the file strings/LANGUAGE/TABLE.json, or all the files of a folder of that name. A text
-/// that a language lacks is taken from the first language; one that is missing there too is logged and shown as its key.
+/// The string tables. A table is the file strings/LANGUAGE/TABLE.json, or all the files of a folder of that name.
+/// A text that a language lacks comes from the first language; one missing there too is logged and shown as its key.
 /// </summary>
 public static class Strings
 {

@@ -39,7 +39,8 @@ public sealed class Camera : Node
     /// <summary>The width and height of what it sees, in world units.</summary>
     public Vector2 ViewSize => Size / Zoom;
 
-    float Zoom => MathF.Min(LaidOutSize.Y, MinAspect > 0 ? LaidOutSize.X / MinAspect : float.MaxValue) / (2 * OrthographicSize);
+    float Zoom =>
+        MathF.Min(LaidOutSize.Y, MinAspect > 0 ? LaidOutSize.X / MinAspect : float.MaxValue) / (2 * OrthographicSize);
 
     /// <summary>The viewport runs from (0, 0) at the top left to (1, 1) at the bottom right.</summary>
     public Vector2 ViewportToWorld(Vector2 point) => Focus + (point - Anchor.Center) * ViewSize;

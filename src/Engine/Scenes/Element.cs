@@ -11,7 +11,7 @@ public abstract class Element
 
     public bool IsDestroyed { get; private set; }
 
-    /// <summary>True between <see cref="OnEnabled"/> and <see cref="OnDisabled"/>, which is when it is updated.</summary>
+    /// <summary>True between <see cref="OnEnabled"/> and <see cref="OnDisabled"/>, when it is updated.</summary>
     public bool IsActiveAndEnabled { get; private set; }
 
     internal long Order { get; }

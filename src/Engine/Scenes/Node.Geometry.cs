@@ -104,7 +104,7 @@ public partial class Node
 
     public Vector2 FromScreen(Vector2 point) => Vector2.Transform(point, ToScreen.Inverted());
 
-    /// <summary>The size that it takes out of <paramref name="room"/>, measuring its content where it is told to.</summary>
+    /// <summary>The size that it takes out of that room, measuring its content where it is told to.</summary>
     internal Vector2 SizeIn(Vector2 room)
     {
         var wanted = room * (place.AnchorMax - place.AnchorMin) + place.Size;
@@ -141,10 +141,11 @@ public partial class Node
         }
     }
 
-    /// <summary>The size of its content, for a side that is <see cref="Place.Auto"/>. By default, its largest child's.</summary>
+    /// <summary>Its content's size, for a side that is <see cref="Place.Auto"/>; here, its largest child's.</summary>
     protected virtual Vector2 Measure(float width) => children
         .Where(child => child is { Active: true, IgnoresLayout: false })
-        .Aggregate(Vector2.Zero, (most, child) => Vector2.Max(most, child.SizeIn(new(float.IsFinite(width) ? width : 0, 0))));
+        .Select(child => child.SizeIn(new(float.IsFinite(width) ? width : 0, 0)))
+        .Aggregate(Vector2.Zero, Vector2.Max);
 
     private protected virtual void ArrangeChildren()
     {

@@ -56,7 +56,7 @@ public partial class Node
     {
     }
 
-    /// <summary>Whether it takes a drag that began on it or below it and has come <paramref name="travel"/> so far.</summary>
+    /// <summary>Whether it takes a drag that began on it or below it and has come this far.</summary>
     protected internal virtual bool WantsDrag(Vector2 travel) => false;
 
     protected internal virtual void OnDrag(Vector2 point, Vector2 delta)

@@ -1,6 +1,6 @@
 namespace Gloomkin.Engine;
 
-/// <summary>An object of a scene: a named rectangle with children and components. Later children are drawn on top.</summary>
+/// <summary>A scene object: a named rectangle with children and components. Later children are drawn on top.</summary>
 public partial class Node(string name = "") : Element
 {
     readonly List<Node> children = [];
@@ -87,7 +87,9 @@ public partial class Node(string name = "") : Element
 
     /// <summary>The first active node of that name, here or below.</summary>
     public Node? Find(string name) =>
-        !Active ? null : Name == name ? this : children.Select(child => child.Find(name)).OfType<Node>().FirstOrDefault();
+        !Active ? null
+        : Name == name ? this
+        : children.Select(child => child.Find(name)).OfType<Node>().FirstOrDefault();
 
     public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
@@ -95,7 +97,7 @@ public partial class Node(string name = "") : Element
 
     public void MoveToLast() => SiblingIndex = int.MaxValue;
 
-    /// <summary>Destroys it and all below it at once, in the reverse of the order in which they were constructed.</summary>
+    /// <summary>Destroys it and all below it at once, in the reverse order of their construction.</summary>
     public void Destroy()
     {
         foreach (var element in Tree().OrderByDescending(element => element.Order).ToList())

@@ -9,7 +9,7 @@ public static class ContentFiles
 
     public static string ReadText(string path) => File.ReadAllText(FullPath(path));
 
-    /// <summary>The names of a folder's files with that extension, without it and in order; none for a missing folder.</summary>
+    /// <summary>The bare names of a folder's files with that extension, in order; none for a missing folder.</summary>
     public static IEnumerable<string> Names(string folder, string extension) => Directory.Exists(FullPath(folder))
         ? Directory.GetFiles(FullPath(folder), "*" + extension)
             .Select(file => Path.GetFileNameWithoutExtension(file))

@@ -32,8 +32,12 @@ public sealed class Font
     /// <summary>The width of one line of plain text.</summary>
     public float Width(string text, float size) => Shape(text).Width * size;
 
-    internal SKFont Sized(float size) =>
-        new(face.Value.Font.Typeface, size) { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+    internal SKFont Sized(float size) => new(face.Value.Font.Typeface, size)
+    {
+        Subpixel = true,
+        Hinting = SKFontHinting.None,
+        Edging = SKFontEdging.Antialias,
+    };
 
     internal ShapedWord Shape(string word)
     {

@@ -37,7 +37,8 @@ public sealed record TextBlock(string Text, TextStyle Style, bool HasMarkup = fa
                 var word = Style.Font.Shape(run.Text);
                 using var font = Style.Font.Sized(fontSize);
                 using var builder = new SKTextBlobBuilder();
-                builder.AddPositionedRun(word.Glyphs, font, [.. word.Places.Select(p => new SKPoint(p.X * fontSize, p.Y * fontSize))]);
+                builder.AddPositionedRun(
+                    word.Glyphs, font, [.. word.Places.Select(p => new SKPoint(p.X * fontSize, p.Y * fontSize))]);
                 using var blob = builder.Build();
                 paint.Color = colorOf(run);
                 if (blob is not null)

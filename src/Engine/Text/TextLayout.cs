@@ -42,7 +42,7 @@ sealed class TextLayout
 
     public List<Line> Lines { get; } = [];
 
-    /// <summary>The first line takes one size, not a whole line height, so a label may be as low as its letters.</summary>
+    /// <summary>The first line takes one size, not a whole line height, so a label can hug its letters.</summary>
     public Vector2 Size => new(Lines.Max(line => line.Width), FontSize * (1 + (Lines.Count - 1) * style.LineHeight));
 
     public static TextLayout Fit(TextBlock block, Vector2 room)
@@ -58,7 +58,7 @@ sealed class TextLayout
 
     public bool Fits(Vector2 room) => Size.X <= room.X + Slack && Size.Y <= room.Y + Slack;
 
-    /// <summary>A word may change colour in the middle, so it is a list of runs; a line break is a word of its own.</summary>
+    /// <summary>A word may change colour midway, so it is a list of runs; a line break is a word of its own.</summary>
     static List<List<TextRun>> Words(TextBlock block)
     {
         List<List<TextRun>> words = [[]];

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Gloomkin.Engine;
 
-/// <summary>The game's only clock. Game time follows <see cref="TimeScale"/>; real time runs on while it is frozen.</summary>
+/// <summary>The game's only clock. Game time follows <see cref="TimeScale"/>; real time never stops.</summary>
 public static class Clock
 {
     public const float FixedDeltaTime = 0.02f;

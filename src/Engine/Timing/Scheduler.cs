@@ -5,7 +5,7 @@ namespace Gloomkin.Engine;
 /// <summary>Resumes waiting routines, each in its own scope and in the order in which they fell due.</summary>
 sealed class Scheduler
 {
-    /// <summary>Sums of frame times fall a hair short of round figures; without this a timer would be a frame late.</summary>
+    /// <summary>Sums of frame times fall a hair short of round figures; timers would be a frame late.</summary>
     const double Tolerance = 1e-5;
 
     static readonly SendOrPostCallback RunAction = action => ((Action)action!)();

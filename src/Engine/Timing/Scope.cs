@@ -21,7 +21,7 @@ public sealed class Scope : SynchronizationContext
     /// <summary>While held, its time stands still: no update, timer or routine of it runs.</summary>
     public bool IsHeld => holds > 0;
 
-    /// <summary>Starts a routine in this scope, whoever asks: work that takes a lock must outlive its caller's scene.</summary>
+    /// <summary>Starts a routine in this scope: work that takes a lock must outlive its caller's scene.</summary>
     public T Run<T>(Func<T> routine) where T : Task
     {
         using var entered = Enter();
@@ -31,7 +31,7 @@ public sealed class Scope : SynchronizationContext
     /// <summary>Makes this the current scope until the result is disposed.</summary>
     public Entered Enter() => new(this);
 
-    /// <summary>Holds the scope still for as long as <paramref name="work"/> takes. Call it from another scope.</summary>
+    /// <summary>Holds the scope still for as long as the work takes. Call it from another scope.</summary>
     public async Task HoldDuring(Task work)
     {
         holds++;

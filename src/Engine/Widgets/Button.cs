@@ -9,7 +9,7 @@ public enum ButtonState
     Disabled,
 }
 
-/// <summary>Something to press. It has no look of its own: whatever dresses it follows <see cref="StateChanged"/>.</summary>
+/// <summary>Something to press. It has no look: whatever dresses it follows <see cref="StateChanged"/>.</summary>
 public class Button : Node
 {
     double lastClick = double.NegativeInfinity;
@@ -29,7 +29,7 @@ public class Button : Node
 
     public ButtonState State { get; private set; }
 
-    /// <summary>Presses it from the program. Like a player's press, it does nothing while off or cooling down.</summary>
+    /// <summary>Presses it from the program. Like any press, it does nothing while off or cooling down.</summary>
     public void Click()
     {
         if (!IsInteractableInHierarchy || Clock.RealTime - lastClick < Cooldown)

@@ -1,6 +1,6 @@
 namespace Gloomkin.Engine;
 
-/// <summary>A text, plain or from a string table. It shrinks to fit, and is drawn literally unless it allows markup.</summary>
+/// <summary>A text, plain or localised. It shrinks to fit, and is drawn literally unless it allows markup.</summary>
 public sealed class Label(TextStyle style, string name = "") : Node(name)
 {
     readonly Stamp stamp = new();

@@ -1,6 +1,6 @@
 namespace Gloomkin.Engine;
 
-/// <summary>Shows part of a longer <see cref="Content"/>, moved by the wheel, a drag or a <see cref="ScrollBar"/>.</summary>
+/// <summary>Shows part of a longer content, moved by the wheel, a drag or a <see cref="ScrollBar"/>.</summary>
 public class ScrollArea : Node
 {
     const float WheelStep = 130, Glide = 16, FlingSeconds = 0.2f;

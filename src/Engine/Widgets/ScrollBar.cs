@@ -1,6 +1,6 @@
 namespace Gloomkin.Engine;
 
-/// <summary>A track whose thumb shows and sets how far an area is scrolled. It is unseen while everything fits.</summary>
+/// <summary>A track whose thumb shows and sets how far an area is scrolled. It is unseen while all fits.</summary>
 public sealed class ScrollBar : Node
 {
     const float ShortestThumb = 70;
@@ -18,7 +18,8 @@ public sealed class ScrollBar : Node
         Opacity = 0;
     }
 
-    float Length => MathF.Min(Size[axis], MathF.Max(ShortestThumb, Size[axis] * area.Size[axis] / area.Content.Size[axis]));
+    float Length =>
+        MathF.Min(Size[axis], MathF.Max(ShortestThumb, Size[axis] * area.Size[axis] / area.Content.Size[axis]));
 
     float ThumbStart => (Size[axis] - Length) * area.Offset / area.Range;
 

@@ -19,7 +19,7 @@ public enum WhenHidden
     Deactivates,
 }
 
-/// <summary>A part of the interface that shows and hides, on real time. It starts hidden, and takes no presses while hiding.</summary>
+/// <summary>Shows and hides, on real time. It starts hidden, and takes no presses while hiding.</summary>
 public sealed class View : Node
 {
     readonly WhenHidden whenHidden;
@@ -42,7 +42,7 @@ public sealed class View : Node
 
     public Transition Transition { get; init; } = Transition.Fade;
 
-    /// <summary>The child that the transition moves, while the rest only fades. By default the whole view moves.</summary>
+    /// <summary>The child that the transition moves, while the rest only fades. By default all of it moves.</summary>
     public Node? Mover { get; init; }
 
     public Signal? ShownBy { get; set; }

@@ -1,6 +1,6 @@
 namespace Gloomkin.Scene;
 
-/// <summary>The game's one scene. Things wake in the order in which they are built here, so that order matters.</summary>
+/// <summary>The game's one scene. Things wake in the order in which they are built here.</summary>
 public static class MainScene
 {
     /// <summary>Starts the game on the current runtime.</summary>
@@ -47,7 +47,8 @@ public static class MainScene
     static Node Sound()
     {
         var node = new Node("Sound");
-        var music = node.Attach(new AudioSource { Clip = AudioClip.Load("music/night_watch"), Loop = true, PlaysOnStart = true });
+        var waltz = AudioClip.Load("music/night_watch");
+        var music = node.Attach(new AudioSource { Clip = waltz, Loop = true, PlaysOnStart = true });
         node.Attach(new AudioManager(music, node.Attach(new AudioSource())));
         return node;
     }
