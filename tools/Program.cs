@@ -1,11 +1,21 @@
 // Each verb takes the arguments that follow its name and answers the exit code.
-var verbs = new SortedDictionary<string, Func<string[], int>>
+var verbs = new OrderedDictionary<string, Func<string[], int>>
 {
     ["bench server"] = Gloomkin.Tools.ServerBench.Run,
+    ["bench program"] = Gloomkin.Tools.ProgramBench.Run,
+    ["kill-check"] = Gloomkin.Tools.KillCheck.Run,
     ["playtest"] = Gloomkin.Tools.Playtest.Run,
     ["screenshots"] = Gloomkin.Tools.Screenshots.Run,
     ["sounds"] = Gloomkin.Tools.SoundFiles.Run,
+    ["window-check"] = Gloomkin.Tools.WindowCheck.Run,
 };
+
+if (args is ["bench"])
+    return verbs.Where(verb => verb.Key.StartsWith("bench ", StringComparison.Ordinal)).Max(bench =>
+    {
+        Console.WriteLine($"== {bench.Key}");
+        return bench.Value([]);
+    });
 
 foreach (var (name, run) in verbs)
 {
@@ -14,5 +24,5 @@ foreach (var (name, run) in verbs)
         return run(args[words.Length..]);
 }
 
-Console.Error.WriteLine($"Usage: dotnet run --project tools -c Release -- {string.Join(" | ", verbs.Keys)}");
+Console.Error.WriteLine($"Usage: dotnet run --project tools -c Release -- bench | {string.Join(" | ", verbs.Keys)}");
 return 2;

@@ -17,6 +17,7 @@ sealed class GameLoop(Runtime runtime, GameWindow window, Func<bool> mustQuit)
     public void Run()
     {
         PlayFrame();
+        Log.Info("First frame drawn");
         using (var sound = new SoundDevice())
         {
             while (!Application.IsQuitting)

@@ -12,7 +12,11 @@ public abstract class GamePhase(PhaseController phaseController) : State
     /// </summary>
     protected bool IsCurrent => StateMachine.CurrentState == this;
 
-    public sealed override void EnterState() => EnterAsync().Forget();
+    public sealed override void EnterState()
+    {
+        Log.Info($"[{GetType().Name}] Entered");
+        EnterAsync().Forget();
+    }
 
     protected abstract Task EnterAsync();
 }

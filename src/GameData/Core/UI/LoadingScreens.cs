@@ -39,6 +39,7 @@ public sealed class LoadingScreens(TweenPanel main) : SceneSingleton<LoadingScre
         {
             shown = wanted;
             await (shown ? main.Show() : main.Hide());
+            Log.Info(shown ? "Loading screen shown" : "Loading screen hidden");
         }
 
         moving = false;
