@@ -27,25 +27,25 @@ sealed class KillCheck(Desk desk, Random random)
         foreach (var life in lives)
         {
             using var installation = new Installation();
-            var audit = new Audit(installation);
+            var books = new SecondBooks(installation);
             foreach (var kill in life)
-                KillOnce(installation, audit, moments[kill % moments.Length]);
+                KillOnce(installation, books, moments[kill % moments.Length]);
             using var last = new Sitting(desk, installation);
-            Console.WriteLine($"orderly quit: all {WindowCheck.PlayAndQuit(last, audit)} actions saved");
+            Console.WriteLine($"orderly quit: all {WindowCheck.PlayAndQuit(last, books)} actions saved");
         }
 
         Console.WriteLine($"{kills} kills and {lives.Count} orderly quits: it started every time and lost no sent "
             + $"action. {lost} unsent were lost; {savedUnanswered} were saved though the answer never came.");
     }
 
-    void KillOnce(Installation installation, Audit audit, Func<Sitting, string> reachMoment)
+    void KillOnce(Installation installation, SecondBooks books, Func<Sitting, string> reachMoment)
     {
         for (var isKilled = false; !isKilled;)
         {
             using var sitting = new Sitting(desk, installation);
             var moment = reachMoment(sitting);
             isKilled = sitting.Kill();
-            var (played, sent, saved) = audit.After(sitting);
+            var (played, sent, saved) = books.After(sitting);
             (lost, savedUnanswered) = (lost + played - saved, savedUnanswered + saved - sent);
             Console.WriteLine(
                 $"{(isKilled ? "killed" : "too late")} {moment}: {played} actions played, {sent} sent, {saved} saved");

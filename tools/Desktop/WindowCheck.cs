@@ -9,18 +9,18 @@ static class WindowCheck
         using var installation = new Installation(termsAccepted: false);
         using var sitting = new Sitting(desk, installation);
         sitting.AcceptTerms();
-        var saved = PlayAndQuit(sitting, new Audit(installation));
+        var saved = PlayAndQuit(sitting, new SecondBooks(installation));
         Console.WriteLine($"Window check passed: a round was played and its {saved} actions were saved.");
         return true;
     });
 
     /// <summary>Answers how many actions were saved, which must be all of them.</summary>
-    public static int PlayAndQuit(Sitting sitting, Audit audit)
+    public static int PlayAndQuit(Sitting sitting, SecondBooks books)
     {
         sitting.WaitForQuestions();
         sitting.PlayRound();
         sitting.Quit();
-        var (played, _, saved) = audit.After(sitting);
+        var (played, _, saved) = books.After(sitting);
         return saved == played ? saved : throw sitting.Failure($"Quitting saved {saved} of {played} actions.");
     }
 }

@@ -8,7 +8,7 @@ namespace Gloomkin.Tools;
 /// Finds how much of an installation's play was saved, by keeping a second set of books: what the log says was played is
 /// told to another backend one action at a time, and the real books must match it at some point.
 /// </summary>
-sealed partial class Audit(Installation installation)
+sealed partial class SecondBooks(Installation installation)
 {
     readonly List<object> kept = [];
 
