@@ -48,6 +48,6 @@ public sealed class WalletTests : RoundTest
         game.Release();
         game.Settle();
 
-        Assert.Equal((75u, 1u), (Figures.Now().Xp, Figures.Now().Level));
+        Assert.Equal((85u, 1u), (Figures.Now().Xp, Figures.Now().Level));
     }
 }
