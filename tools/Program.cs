@@ -1,6 +1,7 @@
 // Each verb takes the arguments that follow its name and answers the exit code.
 var verbs = new OrderedDictionary<string, Func<string[], int>>
 {
+    ["bench frames"] = Gloomkin.Tools.FrameBench.Run,
     ["bench server"] = Gloomkin.Tools.ServerBench.Run,
     ["bench program"] = Gloomkin.Tools.ProgramBench.Run,
     ["kill-check"] = Gloomkin.Tools.KillCheck.Run,

@@ -28,8 +28,8 @@ public partial class SteppedHost : IDisposable
         Runtime = new Runtime(configure?.Invoke(options) ?? options);
     }
 
-    /// <summary>Raised between frames, for whoever watches a run that others drive.</summary>
-    public event Action? Stepped;
+    /// <summary>Raised before and after each frame, for whoever watches a run that others drive.</summary>
+    public event Action? Stepping, Stepped;
 
     public Runtime Runtime { get; private set; }
 
@@ -64,6 +64,7 @@ public partial class SteppedHost : IDisposable
     public virtual void Step(float seconds = FrameTime)
     {
         Runtime.MakeCurrent();
+        Stepping?.Invoke();
         Runtime.Step(seconds);
         Stepped?.Invoke();
     }

@@ -57,6 +57,9 @@ public sealed class Runtime : IDisposable
     /// <summary>Draws the frame. An exact one waits for pictures that are otherwise prepared in the background.</summary>
     public void Draw(SKCanvas canvas, bool exact = false) => Painter.Shared.DrawFrame(canvas, Scenes.Root, exact);
 
+    /// <summary>Whether the last frame was drawn without a picture that was still being prepared.</summary>
+    public bool LackedPictures => Painter.Shared.LacksPictures;
+
     public void Dispose()
     {
         if (!ProcessScope.IsAlive)

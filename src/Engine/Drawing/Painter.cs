@@ -25,6 +25,8 @@ public sealed class Painter : IDisposable
 
     internal RasterCache Cache { get; } = new();
 
+    internal bool LacksPictures { get; set; }
+
     internal bool IsExact { get; private set; }
 
     /// <summary>The scale and tilt of <see cref="Matrix"/> with every pose left out.</summary>
@@ -60,6 +62,7 @@ public sealed class Painter : IDisposable
     {
         (Canvas, IsExact, clip) = (canvas, exact, new Rect(Vector2.Zero, root.Size));
         (Matrix, RestingLinear, Opacity) = (Matrix3x2.Identity, Matrix3x2.Identity, 1);
+        LacksPictures = false;
         Cache.BeginFrame();
         canvas.Clear(Display.Backdrop);
         Visit(root);

@@ -41,6 +41,7 @@ public sealed class Stamp
         }
 
         raster?.LastUsed = painter.Cache.Frame;
+        painter.LacksPictures |= raster is null;
         return raster is not null;
     }
 }

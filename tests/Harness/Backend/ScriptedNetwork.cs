@@ -13,6 +13,9 @@ public sealed class ScriptedNetwork : IHttpTransport, IDisposable
     readonly HttpClientTransport real = new();
     readonly List<Rule> rules = [];
 
+    /// <summary>Raised before and after the wait for the server, which the real game spends on another thread.</summary>
+    public event Action? Delivering, Delivered;
+
     public List<SentRequest> Sent { get; } = [];
 
     /// <summary>The requests whose path and query contain this text.</summary>
@@ -32,7 +35,13 @@ public sealed class ScriptedNetwork : IHttpTransport, IDisposable
         rule?.Left -= 1;
         return request.Answer = rule is null ? Deliver() : await rule.Fault.Play(Deliver);
 
-        HttpExchange Deliver() => real.SendNow(call, abort);
+        HttpExchange Deliver()
+        {
+            Delivering?.Invoke();
+            var answer = real.SendNow(call, abort);
+            Delivered?.Invoke();
+            return answer;
+        }
     }
 
     public void Dispose() => real.Dispose();
