@@ -58,7 +58,7 @@ public sealed class Runtime : IDisposable
     public void Draw(SKCanvas canvas, bool exact = false) => Painter.Shared.DrawFrame(canvas, Scenes.Root, exact);
 
     /// <summary>Whether the last frame was drawn without a picture that was still being prepared.</summary>
-    public bool LackedPictures => Painter.Shared.LacksPictures;
+    public bool LackedPictures => Painter.Shared.Lacking > 0;
 
     public void Dispose()
     {

@@ -8,13 +8,9 @@ public sealed class Painter : IDisposable
     const float Invisible = 0.004f;
 
     static readonly PerRun<Painter> Run = new(() => new());
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Copy = new(SKFilterMode.Nearest);
 
-    readonly SKPaint paint = new();
+    readonly MarkList marks = new();
     Rect clip;
-
-    /// <summary>In screen pixels: whoever sets a matrix on it puts it back.</summary>
-    public SKCanvas Canvas { get; private set; } = null!;
 
     /// <summary>From the node's space to screen pixels.</summary>
     public Matrix3x2 Matrix { get; set; }
@@ -25,12 +21,15 @@ public sealed class Painter : IDisposable
 
     internal RasterCache Cache { get; } = new();
 
-    internal bool LacksPictures { get; set; }
+    /// <summary>How many pictures were wanted in this frame and not ready.</summary>
+    internal int Lacking { get; set; }
 
     internal bool IsExact { get; private set; }
 
     /// <summary>The scale and tilt of <see cref="Matrix"/> with every pose left out.</summary>
     internal Matrix3x2 RestingLinear { get; private set; }
+
+    Color Faded => Color.White.WithAlpha(Opacity);
 
     /// <summary>Whether any of a rectangle of the node's space can be seen.</summary>
     public bool Sees(Rect rect) => clip.Overlaps(rect.Transformed(Matrix));
@@ -38,34 +37,37 @@ public sealed class Painter : IDisposable
     /// <summary>Fills a rectangle of the node's space, on whole pixels.</summary>
     public void Fill(Rect rect, Color color)
     {
-        paint.Color = color.WithAlpha(color.A * Opacity);
-        Canvas.DrawRect(SKRectI.Round(rect.Transformed(Matrix)), paint);
+        color = color.WithAlpha(color.A * Opacity);
+        marks.Add(new Mark(Visible(SKRectI.Round(rect.Transformed(Matrix))), color) { IsSolid = color.A >= 1 });
     }
+
+    /// <summary>Has shapes painted at this depth of the frame, once the walk is over.</summary>
+    public void Draw(ILiveVectors vectors) =>
+        marks.Add(new Mark(SKRectI.Round(clip), Faded) { Vectors = vectors, Matrix = Matrix });
 
     /// <summary>Limits drawing to a rectangle of the node's space until the result is disposed.</summary>
     public Clipped Clip(Rect rect)
     {
         var restore = new Clipped(this, clip);
         clip = clip.Intersection(rect.Transformed(Matrix));
-        Canvas.Save();
-        Canvas.ClipRect(SKRectI.Round(clip));
         return restore;
     }
 
     public void Dispose()
     {
         Cache.Dispose();
-        paint.Dispose();
+        marks.Dispose();
     }
 
     internal void DrawFrame(SKCanvas canvas, Node root, bool exact)
     {
-        (Canvas, IsExact, clip) = (canvas, exact, new Rect(Vector2.Zero, root.Size));
+        (IsExact, Lacking, clip) = (exact, 0, new Rect(Vector2.Zero, root.Size));
         (Matrix, RestingLinear, Opacity) = (Matrix3x2.Identity, Matrix3x2.Identity, 1);
-        LacksPictures = false;
         Cache.BeginFrame();
-        canvas.Clear(Display.Backdrop);
+        marks.Truncate(0);
+        marks.Add(new Mark(canvas.DeviceClipBounds, Display.Backdrop) { IsSolid = true });
         Visit(root);
+        marks.Draw(canvas);
     }
 
     internal void Draw(Raster raster, Matrix3x2 toLocal)
@@ -74,27 +76,41 @@ public sealed class Painter : IDisposable
             return;
 
         var m = toLocal * Matrix;
-        paint.Color = Color.White.WithAlpha(Opacity);
 
         // Less than half a pixel out over the whole picture: it is copied to the nearest whole pixel.
         var drift = Vector2.Abs(new(m.M11 - 1, m.M12)) * raster.PixelSize.X + Vector2.Abs(new(m.M21, m.M22 - 1)) * raster.PixelSize.Y;
-        if (drift.X < 0.5f && drift.Y < 0.5f)
+        if (drift.X >= 0.5f || drift.Y >= 0.5f)
         {
-            Canvas.DrawImage(image, MathF.Floor(m.M31 + 0.501f), MathF.Floor(m.M32 + 0.501f), Copy, paint);
+            var bounds = SKRectI.Ceiling(new Rect(Vector2.Zero, raster.PixelSize).Transformed(m), outwards: true);
+            marks.Add(new Mark(Visible(bounds), Faded) { Image = image, Matrix = m });
             return;
         }
 
-        Canvas.SetMatrix(m.ToSkia());
-        Canvas.DrawImage(image, 0, 0, Smooth, paint);
-        Canvas.ResetMatrix();
+        var (x, y) = ((int)MathF.Floor(m.M31 + 0.501f), (int)MathF.Floor(m.M32 + 0.501f));
+        var copy = new Mark(Placed(SKRectI.Create(image.Width, image.Height)), Faded)
+        {
+            Image = image,
+            Matrix = Matrix3x2.CreateTranslation(x, y),
+        };
+        marks.Add(copy with { Hollow = Placed(raster.Hollow) });
+
+        // As a mark of its own, the solid part covers its own picture too, which is then blended only round it.
+        if (Opacity >= 1)
+            marks.Add(copy with { Area = Placed(raster.Solid), IsSolid = true });
+
+        SKRectI Placed(SKRectI pixels) =>
+            Visible(new(pixels.Left + x, pixels.Top + y, pixels.Right + x, pixels.Bottom + y));
     }
+
+    SKRectI Visible(SKRectI pixels) => SKRectI.Intersect(pixels, SKRectI.Round(clip));
 
     void Visit(Node node)
     {
-        var (matrix, linear, opacity) = (Matrix, RestingLinear, Opacity);
-        if (!node.IsDrawn || opacity * node.Opacity * node.Pose.Opacity < Invisible)
+        if (node.IsDormant || !node.IsDrawn || Opacity * node.Opacity * node.Pose.Opacity < Invisible)
             return;
 
+        var (matrix, linear, opacity) = (Matrix, RestingLinear, Opacity);
+        var (marksBefore, lackingBefore) = (marks.Count, Lacking);
         Matrix = node.ToParent * matrix;
         RestingLinear = node.RestingLinear * linear;
         Opacity = opacity * node.Opacity * node.Pose.Opacity;
@@ -105,16 +121,14 @@ public sealed class Painter : IDisposable
                 Visit(node.Children[i]);
         }
 
+        if (node is View view && view.HoldsBack(lacksPictures: Lacking > lackingBefore))
+            marks.Truncate(marksBefore);
         (Matrix, RestingLinear, Opacity) = (matrix, linear, opacity);
     }
 
     /// <summary>Lifts a clip.</summary>
     public readonly struct Clipped(Painter? painter, Rect outer) : IDisposable
     {
-        public void Dispose()
-        {
-            painter?.Canvas.Restore();
-            painter?.clip = outer;
-        }
+        public void Dispose() => painter?.clip = outer;
     }
 }

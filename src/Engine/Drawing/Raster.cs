@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Gloomkin.Engine;
@@ -7,6 +6,8 @@ namespace Gloomkin.Engine;
 readonly record struct RasterKey(Drawing Drawing, Vector2 Size, Matrix3x2 Linear, Color Tint, float Grey)
 {
     public Rect PixelBounds => new Rect(Vector2.Zero, Size).Inflated(Drawing.Bleed).Transformed(Linear);
+
+    public bool IsSlow => Drawing.IsSlow(PixelBounds.Size.X * PixelBounds.Size.Y);
 }
 
 /// <summary>A drawing as pixels, cut down to what it covers.</summary>
@@ -14,8 +15,6 @@ sealed class Raster(RasterKey key, SKImage? image, Matrix3x2 toLocal) : IDisposa
 {
     /// <summary>A larger picture, such as a zoomed map, is painted at this size and stretched.</summary>
     const float LongestSide = 2880;
-
-    const uint AlphaBits = 0xFF000000;
 
     public RasterKey Key => key;
 
@@ -26,6 +25,12 @@ sealed class Raster(RasterKey key, SKImage? image, Matrix3x2 toLocal) : IDisposa
 
     /// <summary>From its pixels to the drawing's own space.</summary>
     public Matrix3x2 ToLocal => toLocal;
+
+    /// <summary>Pixels that are all opaque: they are copied rather than blended, and hide what lies beneath.</summary>
+    public SKRectI Solid { get; private init; }
+
+    /// <summary>Pixels that are all blank.</summary>
+    public SKRectI Hollow { get; private init; }
 
     public long Bytes => (long)(4 * PixelSize.X * PixelSize.Y);
 
@@ -45,15 +50,17 @@ sealed class Raster(RasterKey key, SKImage? image, Matrix3x2 toLocal) : IDisposa
         using var bitmap = new SKBitmap(bounds.Width, bounds.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         Paint(key, bitmap, linear * Matrix3x2.CreateTranslation(-bounds.Left, -bounds.Top));
 
-        var (covered, opaque) = Coverage(bitmap);
+        var coverage = new Coverage(bitmap);
+        var covered = coverage.Bounds();
         if (covered.Height <= 0)
             return new Raster(key, null, default);
 
-        // An opaque picture is copied rather than blended, which is several times faster.
-        var info = new SKImageInfo(covered.Width, covered.Height, bitmap.ColorType, opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        var solid = coverage.Solid(covered);
+        var alpha = solid.Size == covered.Size ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var info = new SKImageInfo(covered.Width, covered.Height, bitmap.ColorType, alpha);
         var image = SKImage.FromPixelCopy(info, bitmap.GetAddress(covered.Left, covered.Top), bitmap.RowBytes);
         var corner = Matrix3x2.CreateTranslation(bounds.Left + covered.Left, bounds.Top + covered.Top);
-        return new Raster(key, image, corner * linear.Inverted());
+        return new Raster(key, image, corner * linear.Inverted()) { Solid = solid, Hollow = coverage.Hollow(covered) };
     }
 
     public void Dispose()
@@ -85,23 +92,5 @@ sealed class Raster(RasterKey key, SKImage? image, Matrix3x2 toLocal) : IDisposa
             tint.B * r, tint.B * g, tint.B * (b + keep), 0, 0,
             0, 0, 0, tint.A, 0,
         ]);
-    }
-
-    static (SKRectI Covered, bool Opaque) Coverage(SKBitmap bitmap)
-    {
-        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        var (width, height) = (bitmap.Width, bitmap.Height);
-        var covered = new SKRectI(width, height, 0, 0);
-        for (var y = 0; y < height; y++)
-        {
-            var row = pixels.Slice(y * width, width);
-            if (row.IndexOfAnyExcept(0u) is var first and >= 0)
-                covered = new(Math.Min(covered.Left, first), Math.Min(covered.Top, y), Math.Max(covered.Right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
-        }
-
-        var opaque = true;
-        for (var y = covered.Top; opaque && y < covered.Bottom; y++)
-            opaque = !pixels.Slice(y * width + covered.Left, covered.Width).ContainsAnyInRange(0u, AlphaBits - 1);
-        return (covered, opaque);
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Gloomkin.Engine;
 
 /// <summary>The rasters in use and those used lately, within a fixed amount of memory.</summary>
@@ -6,21 +8,24 @@ sealed class RasterCache : IDisposable
     const long MaxBytes = 48 << 20;
     const int MaxCount = 1500;
 
+    /// <summary>How long a frame may spend painting before the rest is left for the next one.</summary>
+    static readonly TimeSpan Allowance = TimeSpan.FromMilliseconds(6);
+
+    readonly Stopwatch painting = new();
     readonly Dictionary<RasterKey, Raster> rasters = [];
     readonly List<(RasterKey Key, Task<Raster> Work)> pending = [];
     long bytes;
 
     public long Frame { get; private set; }
 
-    /// <summary>Answers none while a slow drawing is being painted in the background.</summary>
+    /// <summary>Answers none while a slow drawing is painted in the background, or when the frame has no time left.</summary>
     public Raster? Get(RasterKey key, bool wait)
     {
         if (rasters.TryGetValue(key, out var raster))
             return raster;
 
-        var size = key.PixelBounds.Size;
-        if (wait || !key.Drawing.IsSlow(size.X * size.Y))
-            return Keep(key, Raster.Of);
+        if (wait || !key.IsSlow)
+            return wait || painting.Elapsed < Allowance ? PaintNow(key) : null;
 
         foreach (var other in pending)
         {
@@ -35,6 +40,7 @@ sealed class RasterCache : IDisposable
     public void BeginFrame()
     {
         Frame++;
+        painting.Reset();
         for (var i = pending.Count - 1; i >= 0; i--)
         {
             if (pending[i].Work.IsCompleted)
@@ -49,6 +55,14 @@ sealed class RasterCache : IDisposable
     {
         foreach (var raster in rasters.Values)
             raster.Dispose();
+    }
+
+    Raster PaintNow(RasterKey key)
+    {
+        painting.Start();
+        var raster = Keep(key, Raster.Of);
+        painting.Stop();
+        return raster;
     }
 
     void Begin(RasterKey key) => pending.Add((key, BackgroundWork.Soon(() => Raster.Of(key))));

@@ -16,8 +16,11 @@ public sealed record Sprite(SvgFile File, string? Group = null) : Drawing
     /// <summary>The drawing at a path under content/art, without its extension. The file is read when first needed.</summary>
     public static Sprite Load(string path) => new(SvgFile.At(ContentFiles.FullPath($"art/{path}.svg")));
 
-    /// <summary>Has it read in the background, ahead of its first use.</summary>
-    public void Preload() => BackgroundWork.Later(() => File.Picture(Group));
+    public override void Preload()
+    {
+        if (!File.IsLoaded(Group))
+            BackgroundWork.Later(() => File.Picture(Group));
+    }
 
     public override bool IsSlow(float pixels) => pixels > QuickPixels || !File.IsLoaded(Group);
 

@@ -28,20 +28,24 @@ public sealed class Stamp
     public bool Prepare(Painter painter, Drawing drawing, Vector2 size, Color tint, float grey)
     {
         var key = new RasterKey(drawing, size, painter.RestingLinear, tint, grey);
-        if (raster is not null && (raster.IsDisposed || raster.Key.Drawing != drawing))
+        if (raster is { IsDisposed: true })
             raster = null;
 
         if (raster?.Key != key)
         {
             steadyFrames = key == wanted ? steadyFrames + 1 : 0;
             wanted = key;
-            var onlyResized = raster?.Key.Tint == tint && raster.Key.Grey == grey;
+            var isSameDrawing = raster?.Key.Drawing == drawing;
+            var onlyResized = isSameDrawing && raster!.Key.Tint == tint && raster.Key.Grey == grey;
+
+            // A drawing that only has to wait for the next frame is stood in for by the last one, or it would blink.
+            var standIn = isSameDrawing || raster?.LastUsed >= painter.Cache.Frame - 1 && !key.IsSlow ? raster : null;
             if (!onlyResized || painter.IsExact || steadyFrames >= FramesToSettle)
-                raster = painter.Cache.Get(key, wait: painter.IsExact) ?? raster;
+                raster = painter.Cache.Get(key, wait: painter.IsExact) ?? standIn;
         }
 
         raster?.LastUsed = painter.Cache.Frame;
-        painter.LacksPictures |= raster is null;
+        painter.Lacking += raster is null ? 1 : 0;
         return raster is not null;
     }
 }

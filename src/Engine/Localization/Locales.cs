@@ -26,7 +26,8 @@ public static class Locales
                 return;
 
             Singleton<Locale>.Current = value;
-            Scenes.Root.InvalidateLayout();
+            foreach (var label in Scenes.Root.All<Label>())
+                label.InvalidateLayout();
             Changed.Raise(value);
         }
     }

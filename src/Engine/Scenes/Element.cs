@@ -21,6 +21,9 @@ public abstract class Element
 
     internal bool IsCreated { get; private set; }
 
+    /// <summary>In a row far out of sight: not updated, drawn or pressed, though still enabled.</summary>
+    internal bool IsDormant { get; set; }
+
     internal bool IsStarted { get; private set; }
 
     private protected abstract bool ShouldBeEnabled { get; }

@@ -41,7 +41,8 @@ sealed class LiveElements
         // By index: an update may add elements, which have not started and so are passed over.
         for (var i = 0; i < updating.Count; i++)
         {
-            if (updating[i] is { IsActiveAndEnabled: true, IsStarted: true, Scope.IsHeld: false } element)
+            if (updating[i] is { IsDormant: false, IsActiveAndEnabled: true, IsStarted: true } element
+                && element.Scope is { IsHeld: false })
                 element.Run(tick, dt);
         }
     }

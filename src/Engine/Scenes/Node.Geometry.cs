@@ -77,6 +77,8 @@ public partial class Node
 
     internal Vector2 LaidOutSize => size;
 
+    internal Vector2 LaidOutCorner => origin + place.Position - place.Pivot * size;
+
     internal Matrix3x2 ToParent =>
         Matrix3x2.CreateTranslation(-place.Pivot * size)
         * Linear(Scale * Pose.Scale, Rotation + Pose.Rotation)
@@ -131,14 +133,9 @@ public partial class Node
     internal void EnsureLayout()
     {
         if (Parent is not null)
-        {
             Parent.EnsureLayout();
-        }
         else if (layoutIsStale)
-        {
-            layoutIsStale = false;
             ArrangeIn(Vector2.Zero);
-        }
     }
 
     /// <summary>Its content's size, for a side that is <see cref="Place.Auto"/>; here, its largest child's.</summary>
@@ -158,19 +155,21 @@ public partial class Node
 
     protected internal void InvalidateLayout()
     {
-        if (Parent is null)
-            layoutIsStale = true;
-        else
-            Parent.InvalidateLayout();
+        layoutIsStale = true;
+        Parent?.InvalidateLayout();
     }
 
     static Matrix3x2 Linear(Vector2 scale, float degrees) => degrees == 0
         ? Matrix3x2.CreateScale(scale)
         : Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
 
+    // A branch in which nothing has changed keeps its layout, so a change costs the same however large the scene is.
     void Resize(Vector2 newSize)
     {
-        size = newSize;
+        if (newSize == size && !layoutIsStale)
+            return;
+
+        (size, layoutIsStale) = (newSize, false);
         ArrangeChildren();
     }
 }

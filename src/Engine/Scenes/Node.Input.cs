@@ -24,7 +24,7 @@ public partial class Node
     /// <summary>The topmost node here or below that blocks the pointer at a point of its parent's space.</summary>
     internal Node? Hit(Vector2 point)
     {
-        if (!TakesInput || !Matrix3x2.Invert(ToParent, out var fromParent))
+        if (IsDormant || !TakesInput || !Matrix3x2.Invert(ToParent, out var fromParent))
             return null;
 
         point = Vector2.Transform(point, fromParent);

@@ -131,6 +131,15 @@ public partial class Node(string name = "") : Element
 
     internal void Forget(Component component) => components.Remove(component);
 
+    internal void SetDormant(bool dormant)
+    {
+        if (dormant == IsDormant)
+            return;
+
+        foreach (var element in Tree())
+            element.IsDormant = dormant;
+    }
+
     void Leave()
     {
         Parent?.InvalidateLayout();

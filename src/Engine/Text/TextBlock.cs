@@ -10,6 +10,9 @@ public sealed record TextBlock(string Text, TextStyle Style, bool HasMarkup = fa
 
     public override float Bleed => Style.Size * (0.5f + Style.Outline);
 
+    // However large its box, a text has few pixels to paint, and must not be seen to lag.
+    public override bool IsSlow(float pixels) => false;
+
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         var layout = TextLayout.Fit(this, size);

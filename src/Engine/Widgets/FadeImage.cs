@@ -5,12 +5,12 @@ namespace Gloomkin.Engine;
 /// <summary>
 /// Dims what lies beneath it and stops the pointer, except at the targets of its <see cref="Highlight"/>s.
 /// </summary>
-public sealed class FadeImage : Node
+public sealed class FadeImage : Node, ILiveVectors
 {
     const float Margin = 14, CornerRadius = 28, RimWidth = 6;
 
     readonly SKRoundRect outline = new();
-    readonly SKPaint rim = new() { IsAntialias = true, Style = SKPaintStyle.Stroke };
+    readonly SKPaint dim = new(), rim = new() { IsAntialias = true, Style = SKPaintStyle.Stroke };
     bool lookingBeneath;
 
     public FadeImage(string name = "") : base(name) => BlocksInput = true;
@@ -51,30 +51,32 @@ public sealed class FadeImage : Node
         return true;
     }
 
-    protected override void Paint(Painter painter)
+    protected override void Paint(Painter painter) => painter.Draw(this);
+
+    void ILiveVectors.Paint(SKCanvas canvas, Matrix3x2 matrix, float opacity)
     {
-        var (canvas, scale) = (painter.Canvas, painter.Matrix.M11);
-        canvas.Save();
+        var scale = matrix.M11;
         foreach (var highlight in Highlights)
         {
             if (Outline(highlight, scale))
                 canvas.ClipRoundRect(outline, SKClipOperation.Difference, antialias: true);
         }
-        painter.Fill(new Rect(Vector2.Zero, LaidOutSize), Color);
+        dim.Color = Color.WithAlpha(Color.A * opacity);
+        canvas.DrawRect(SKRectI.Round(new Rect(Vector2.Zero, LaidOutSize).Transformed(matrix)), dim);
 
         // The holes cut away the inner half of each stroke, so holes that overlap share one rim.
-        (rim.Color, rim.StrokeWidth) = (RimColor.WithAlpha(RimColor.A * painter.Opacity), 2 * RimWidth * scale);
+        (rim.Color, rim.StrokeWidth) = (RimColor.WithAlpha(RimColor.A * opacity), 2 * RimWidth * scale);
         foreach (var highlight in Highlights)
         {
             if (Outline(highlight, scale))
                 canvas.DrawRoundRect(outline, rim);
         }
-        canvas.Restore();
     }
 
     protected override void OnDestroyed()
     {
         outline.Dispose();
+        dim.Dispose();
         rim.Dispose();
     }
 

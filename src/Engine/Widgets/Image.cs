@@ -9,7 +9,12 @@ public sealed class Image(Drawing? drawing = null, string name = "") : Node(name
     public Drawing? Drawing
     {
         get;
-        set => (field, framed) = (value, null);
+        set
+        {
+            (field, framed) = (value, null);
+            if (IsStarted)
+                value?.Preload();
+        }
     } = drawing;
 
     /// <summary>Applied to every sprite that it is given.</summary>
@@ -26,6 +31,8 @@ public sealed class Image(Drawing? drawing = null, string name = "") : Node(name
 
     /// <summary>The edge from which it fills: the left, right, top or bottom of <see cref="Anchor"/>.</summary>
     public Vector2 FillFrom { get; init; } = Anchor.Left;
+
+    protected override void OnStarted() => Drawing?.Preload();
 
     protected override void Paint(Painter painter)
     {

@@ -22,8 +22,12 @@ public enum WhenHidden
 /// <summary>Shows and hides, on real time. It starts hidden, and takes no presses while hiding.</summary>
 public sealed class View : Node
 {
+    /// <summary>The seconds for which it may put off arriving until its pictures have been painted.</summary>
+    const float Patience = 0.25f;
+
     readonly WhenHidden whenHidden;
-    float progress;
+    float progress, patienceLeft;
+    bool isHeldBack;
 
     public View(string name, WhenHidden whenHidden) : base(name)
     {
@@ -80,6 +84,14 @@ public sealed class View : Node
             Begin(Visibility.Hiding, instantly: true);
     }
 
+    /// <summary>Asked as it is drawn: whether to leave it out of this frame, so that it arrives whole.</summary>
+    internal bool HoldsBack(bool lacksPictures)
+    {
+        if (!lacksPictures)
+            patienceLeft = 0;
+        return isHeldBack = Visibility == Visibility.Showing && patienceLeft > 0;
+    }
+
     protected override void OnCreated() => Signal.Sent.Subscribe(OnSignal);
 
     protected override void OnDestroyed() => Signal.Sent.Unsubscribe(OnSignal);
@@ -90,6 +102,10 @@ public sealed class View : Node
     protected override void Update(float dt)
     {
         if (Visibility is Visibility.Hidden or Visibility.Visible)
+            return;
+
+        patienceLeft -= Clock.UnscaledDeltaTime;
+        if (isHeldBack && IsVisible && patienceLeft > 0)
             return;
 
         progress += (IsVisible ? 1 : -1) * Clock.UnscaledDeltaTime / Transition.Seconds;
@@ -111,6 +127,8 @@ public sealed class View : Node
     {
         if (direction == Visibility.Showing)
             Active = true;
+        if (Visibility == Visibility.Hidden)
+            (patienceLeft, isHeldBack) = (Patience, false);
         ApplyPose();
         if (Visibility != direction)
             Become(direction);

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using static Gloomkin.Tools.FrameBudget;
 
 namespace Gloomkin.Tools;
@@ -13,10 +15,12 @@ static class ListTour
 
     static (FrameFigures, FrameFigures) Gifts(FrameMeter meter, int count, FrameBudget resting, FrameBudget scrolling)
     {
-        var gifts = Enumerable.Range(1, count).Select(n => new { id = $"{n}", from = $"Colleague{n}", fromId = $"{n}" });
         using var game = meter.Start(
-            new(), game => game.Network.Script(ApiBrightmoor.EndPoints.GET_GIFTS, Fault.Data(new { gifts })));
+            new(), game => game.Network.Script(ApiGloomkin.EndPoints.INITIALIZE_GAME, WithGifts(count)));
         game.WaitForQuestions();
+        if (Scenes.Root.All<UIGiftItem>().Count() != count)
+            throw new InvalidOperationException($"The list does not hold {count} gifts.");
+
         meter.Measure($"{count} gifts open", Appearing, () =>
         {
             game.Press("Gifts Button");
@@ -26,4 +30,13 @@ static class ListTour
             meter.Watch($"{count} gifts", resting),
             meter.Measure($"{count} gifts scroll", scrolling, () => ScreenTour.Spin(game, Display.Size / 2)));
     }
+
+    static Fault WithGifts(int count) => new(deliver =>
+    {
+        var answer = deliver();
+        var body = JsonNode.Parse(answer.Text)!;
+        body["data"]!["gifts"] = JsonSerializer.SerializeToNode(
+            Enumerable.Range(1, count).Select(n => new { id = $"{n}", from = $"Colleague{n}", fromId = $"{n}" }));
+        return Task.FromResult(answer with { Text = body.ToJsonString() });
+    });
 }

@@ -9,11 +9,14 @@ static class RoundTour
 
     public static void Play(FrameMeter meter)
     {
-        using var game = meter.Start(new() { Catalogue = catalogue => catalogue.Owning(Shield, 3) });
+        using var game = meter.Start(new()
+        {
+            Catalogue = catalogue => catalogue.NewPlayer(scenery: "scenery_manor_graveyard").Owning(Shield, 3),
+        });
         meter.Measure("first suspect walks in", Appearing, game.WaitForQuestions);
         meter.Measure("suspect appears", Appearing, () =>
         {
-            game.Meet("demon_chef_01", disguisedAs: "human_postwoman_01");
+            game.Meet("demon_chef_01", disguisedAs: "human_butler_01");
             game.Wait(1);
         });
         meter.Watch("questions", Waiting);
@@ -44,7 +47,7 @@ static class RoundTour
         });
         meter.Measure("defeat and next suspect", Appearing, () => game.Settle());
 
-        game.Investigate("human_baker_01");
+        game.Investigate("human_heiress_01");
         meter.Measure("walk out and walk in", Moving, () =>
         {
             game.Release();

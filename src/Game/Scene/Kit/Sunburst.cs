@@ -6,7 +6,7 @@ namespace Gloomkin.Scene;
 /// Slowly turning rays of light. They are flat vectors that fade in steps: turning a picture this large, or filling
 /// them with a gradient, would take most of a frame.
 /// </summary>
-public sealed class Sunburst(Color color) : Node("Sunburst")
+public sealed class Sunburst(Color color) : Node("Sunburst"), ILiveVectors
 {
     const int Count = 12, Steps = 4;
     const float DegreesASecond = 9;
@@ -20,22 +20,22 @@ public sealed class Sunburst(Color color) : Node("Sunburst")
         ray.Dispose();
     }
 
-    protected override void Paint(Painter painter)
+    protected override void Paint(Painter painter) => painter.Draw(this);
+
+    void ILiveVectors.Paint(SKCanvas canvas, Matrix3x2 matrix, float opacity)
     {
-        var toScreen = Matrix3x2.CreateScale(Size / 2) * Matrix3x2.CreateTranslation(Size / 2) * painter.Matrix;
+        var toScreen = Matrix3x2.CreateScale(Size / 2) * Matrix3x2.CreateTranslation(Size / 2) * matrix;
         var turn = (float)(Clock.RealTime * DegreesASecond % 360);
-        paint.Color = color.WithAlpha(color.A * painter.Opacity / Steps);
+        paint.Color = color.WithAlpha(color.A * opacity / Steps);
         for (var i = 0; i < Count; i++)
         {
             var turned = Matrix3x2.CreateRotation(float.DegreesToRadians(turn + i * 360f / Count)) * toScreen;
             for (var step = 0; step < Steps; step++)
             {
                 var length = (i % 2 == 0 ? 1 : 0.82f) - 0.13f * step;
-                painter.Canvas.SetMatrix((Matrix3x2.CreateScale(length) * turned).ToSkia());
-                painter.Canvas.DrawPath(ray, paint);
+                canvas.SetMatrix((Matrix3x2.CreateScale(length) * turned).ToSkia());
+                canvas.DrawPath(ray, paint);
             }
         }
-
-        painter.Canvas.ResetMatrix();
     }
 }

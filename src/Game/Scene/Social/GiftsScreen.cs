@@ -8,7 +8,7 @@ static class GiftsScreen
         var screen = new FolderScreen(layers.Screens, "Gifts", "gifts_title").OpenedBy(Navigation.Gifts);
         screen.AddMotto("gifts_motto");
         var rows = PlayerRows.List();
-        var scroll = Kit.Scrolling(screen.Body, new ScrollArea(rows));
+        var scroll = Kit.Scrolling(screen.Body, new LongList(rows));
         screen.View.Attach(new GiftController(screen.View, scroll, rows, Parcel) { giftButton = giftButton });
     }
 

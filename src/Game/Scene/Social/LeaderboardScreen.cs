@@ -27,7 +27,7 @@ static class LeaderboardScreen
 
         var rows = PlayerRows.List();
         var below = screen.Body.Add(new Node { Place = Place.Fill(0, StandingHeight + 26, 0, 0) });
-        Kit.Scrolling(below, new ScrollArea(rows));
+        Kit.Scrolling(below, new LongList(rows));
         screen.View.Attach(new LeaderboardController(title, position, rows, Entry)
         {
             leaderboardBtn = leaderboardButton,

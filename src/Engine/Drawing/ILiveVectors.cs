@@ -1,0 +1,11 @@
+using SkiaSharp;
+
+namespace Gloomkin.Engine;
+
+/// <summary>Shapes that change too often to be kept as a picture. See <see cref="Painter.Draw(ILiveVectors)"/>.</summary>
+public interface ILiveVectors
+{
+    /// <param name="canvas">In screen pixels. Its matrix and clip are put back afterwards.</param>
+    /// <param name="matrix">From the node's space to screen pixels.</param>
+    void Paint(SKCanvas canvas, Matrix3x2 matrix, float opacity);
+}

@@ -1,0 +1,112 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Gloomkin.Engine;
+
+/// <summary>
+/// A frame's marks, from the back to the front. They are gathered before any is drawn, so that no time is spent on the
+/// pixels that a later, solid one covers: under an open screen that is most of them.
+/// </summary>
+sealed class MarkList : IDisposable
+{
+    /// <summary>Going round fewer pixels than this costs more than drawing them.</summary>
+    public const int PixelsWorthSkipping = 10_000;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Copy = new(SKFilterMode.Nearest);
+
+    readonly List<Mark> marks = new(capacity: 1024);
+    readonly List<(int Index, SKRectI Area)> covers = new(capacity: 128);
+    readonly SKPaint paint = new();
+
+    public int Count => marks.Count;
+
+    public void Add(in Mark mark)
+    {
+        if (Pixels(mark.Area) == 0)
+            return;
+
+        if (mark.IsSolid && Pixels(mark.Area) >= PixelsWorthSkipping)
+            covers.Add((marks.Count, mark.Area));
+        marks.Add(mark);
+    }
+
+    /// <summary>Takes back all but the first <paramref name="count"/>.</summary>
+    public void Truncate(int count)
+    {
+        marks.RemoveRange(count, marks.Count - count);
+        while (covers.Count > 0 && covers[^1].Index >= count)
+            covers.RemoveAt(covers.Count - 1);
+    }
+
+    public void Draw(SKCanvas canvas)
+    {
+        var (all, cover) = (marks.Count, 0);
+        for (var index = 0; index < all; index++)
+        {
+            if (cover < covers.Count && covers[cover].Index == index)
+                cover++;
+
+            ref readonly var mark = ref CollectionsMarshal.AsSpan(marks)[index];
+            paint.Color = mark.Color;
+            paint.BlendMode = mark.IsSolid ? SKBlendMode.Src : SKBlendMode.SrcOver;
+            if (mark.Vectors is not null)
+                DrawWithin(canvas, mark, mark.Area);
+            else if (Pixels(mark.Hollow) > 0)
+                DrawAround(canvas, mark, mark.Area, mark.Hollow, cover);
+            else
+                DrawUncovered(canvas, mark, mark.Area, cover);
+        }
+    }
+
+    public void Dispose() => paint.Dispose();
+
+    static int Pixels(SKRectI area) => Math.Max(0, area.Width) * Math.Max(0, area.Height);
+
+    /// <param name="cover">The first of the covers that lie above the mark and have yet to be gone round.</param>
+    void DrawUncovered(SKCanvas canvas, in Mark mark, SKRectI area, int cover)
+    {
+        if (Pixels(area) == 0)
+            return;
+
+        for (; cover < covers.Count; cover++)
+        {
+            var hidden = SKRectI.Intersect(area, covers[cover].Area);
+            if (hidden == area || Pixels(hidden) >= PixelsWorthSkipping)
+            {
+                DrawAround(canvas, mark, area, hidden, cover + 1);
+                return;
+            }
+        }
+
+        DrawWithin(canvas, mark, area);
+    }
+
+    void DrawAround(SKCanvas canvas, in Mark mark, SKRectI area, SKRectI hole, int cover)
+    {
+        DrawUncovered(canvas, mark, area with { Bottom = hole.Top }, cover);
+        DrawUncovered(canvas, mark, hole with { Left = area.Left, Right = hole.Left }, cover);
+        DrawUncovered(canvas, mark, hole with { Left = hole.Right, Right = area.Right }, cover);
+        DrawUncovered(canvas, mark, area with { Top = hole.Bottom }, cover);
+    }
+
+    void DrawWithin(SKCanvas canvas, in Mark mark, SKRectI area)
+    {
+        canvas.Save();
+        canvas.ClipRect(area);
+        if (mark.Vectors is { } vectors)
+        {
+            vectors.Paint(canvas, mark.Matrix, mark.Color.A);
+        }
+        else if (mark.Image is { } image)
+        {
+            canvas.SetMatrix(mark.Matrix.ToSkia());
+            canvas.DrawImage(image, 0, 0, (mark.Matrix with { Translation = default }).IsIdentity ? Copy : Smooth, paint);
+        }
+        else
+        {
+            canvas.DrawRect(area, paint);
+        }
+
+        canvas.Restore();
+    }
+}
