@@ -26,7 +26,7 @@ public class RasterCacheTests : EngineTest
         var stays = new Image(new Counted(painted)) { Place = Place.Sized(10, 10) };
         var changes = new Image();
         Show(new Node { Children = [changes, stays] });
-        DrawFrames(21, frame => changes.Drawing = new Counted(painted, Variant: frame % 20));
+        DrawFrames(21, frame => changes.Drawing = new Counted(painted, Variant: frame % 20), exact: true);
 
         Assert.Equal((1, 21), (painted.Count(size => size.X == 10), painted.Count(size => size.X > 10)));
     }
@@ -41,14 +41,14 @@ public class RasterCacheTests : EngineTest
         Assert.Single(Host.Logged);
     }
 
-    void DrawFrames(int count, Action<int> change)
+    void DrawFrames(int count, Action<int> change, bool exact = false)
     {
         using var surface = SKSurface.Create(new SKImageInfo(64, 64));
         for (var frame = 0; frame < count; frame++)
         {
             change(frame);
             Host.Step();
-            Host.Runtime.Draw(surface.Canvas);
+            Host.Runtime.Draw(surface.Canvas, exact);
         }
     }
 
