@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Gloomkin.Engine;
 
-/// <summary>The one thread that reads and paints pictures away from the game. What is on screen goes before preloading.</summary>
+/// <summary>The one thread that reads and paints pictures away from the game, those on screen first.</summary>
 static class BackgroundWork
 {
     static readonly BlockingCollection<Task>[] Queues = [[], []];

@@ -31,7 +31,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     /// <summary>The colour that lies <paramref name="amount"/> of the way to another.</summary>
     public Color Towards(Color other, float amount) => new(
-        float.Lerp(R, other.R, amount), float.Lerp(G, other.G, amount), float.Lerp(B, other.B, amount), float.Lerp(A, other.A, amount));
+        float.Lerp(R, other.R, amount), float.Lerp(G, other.G, amount),
+        float.Lerp(B, other.B, amount), float.Lerp(A, other.A, amount));
 
     static byte Byte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }

@@ -81,12 +81,14 @@ public sealed class SvgFile
     {
         public static Outline Of(XElement root)
         {
-            var box = Numbers((string?)root.Attribute("viewBox") ?? throw new InvalidDataException("An SVG needs a viewBox."));
+            var box = Numbers(
+                (string?)root.Attribute("viewBox") ?? throw new InvalidDataException("An SVG needs a viewBox."));
             var points =
                 from top in TopGroups(root)
                 from attribute in top.Attributes()
                 where attribute.Name.LocalName.StartsWith("data-", StringComparison.Ordinal)
-                select (((string)top.Attribute("id")!, attribute.Name.LocalName["data-".Length..]), new Vector2(Numbers(attribute.Value)));
+                let key = ((string)top.Attribute("id")!, attribute.Name.LocalName["data-".Length..])
+                select (key, new Vector2(Numbers(attribute.Value)));
             var hidden = TopGroups(root).Where(top => (string?)top.Attribute("display") == "none");
             return new(new(box[2], box[3]), Ids(TopGroups(root)), Ids(hidden), points.ToDictionary());
         }
@@ -94,7 +96,8 @@ public sealed class SvgFile
         static List<string> Ids(IEnumerable<XElement> groups) =>
             [.. groups.Select(top => (string)top.Attribute("id")!)];
 
-        static float[] Numbers(string text) =>
-            [.. text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(n => float.Parse(n, CultureInfo.InvariantCulture))];
+        static float[] Numbers(string text) => Array.ConvertAll(
+            text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries),
+            number => float.Parse(number, CultureInfo.InvariantCulture));
     }
 }

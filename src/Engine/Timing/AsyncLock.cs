@@ -26,7 +26,7 @@ public sealed class AsyncLock
         return turn.Task;
     }
 
-    public void Release()
+    void Release()
     {
         while (waiting.TryDequeue(out var turn))
         {

@@ -58,16 +58,9 @@ public sealed class StatsController
     /// <summary>Asked for during an outcome, it goes ahead when that has ended.</summary>
     public async Task TryLevelUp()
     {
-        await Books.WaitAsync();
-        try
-        {
-            if (XP >= TargetXp)
-                await LevelUp();
-        }
-        finally
-        {
-            Books.Release();
-        }
+        using var turn = await Books.WaitAsync();
+        if (XP >= TargetXp)
+            await LevelUp();
     }
 
     async Task LevelUp()

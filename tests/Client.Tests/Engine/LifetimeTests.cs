@@ -42,10 +42,9 @@ public class LifetimeTests : EngineTest
         {
             await Scope.Process.Run(async () =>
             {
-                await gate.WaitAsync();
+                using var turn = await gate.WaitAsync();
                 await Clock.Delay(500);
                 heard.Add("request done");
-                gate.Release();
             });
             heard.Add("scene resumed");
         }

@@ -24,8 +24,7 @@ abstract class Outcome
     /// <summary>Plays it out and starts the next round.</summary>
     public async Task RunAsync()
     {
-        var books = Stats.Books;
-        await books.WaitAsync();
+        using var turn = await Stats.Books.WaitAsync();
         try
         {
             await PlayAsync();
@@ -37,7 +36,6 @@ abstract class Outcome
             Report();
         }
 
-        books.Release();
         PhaseController.Instance.StartPhases();
     }
 

@@ -14,16 +14,8 @@ public abstract class VideoOffer : OverlayPanel
         if (IsWaiting)
             return false;
 
-        var turn = Overlays.Instance.Turn;
-        await turn.WaitAsync();
-        try
-        {
-            return await base.ShowAsync(freezTime, parammeters);
-        }
-        finally
-        {
-            turn.Release();
-        }
+        using var turn = await Overlays.Instance.Turn.WaitAsync();
+        return await base.ShowAsync(freezTime, parammeters);
     }
 
     protected override void OnCreated()
