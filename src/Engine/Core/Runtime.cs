@@ -54,7 +54,7 @@ public sealed class Runtime : IDisposable
         Settings.SaveWhenDue();
     }
 
-    /// <summary>Draws the frame. An exact one waits for pictures that are otherwise prepared in the background.</summary>
+    /// <summary>Draws the frame. An exact one waits for pictures that are being prepared in the background.</summary>
     public void Draw(SKCanvas canvas, bool exact = false) => Painter.Shared.DrawFrame(canvas, Scenes.Root, exact);
 
     /// <summary>Whether the last frame was drawn without a picture that was still being prepared.</summary>

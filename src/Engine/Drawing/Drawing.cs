@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Gloomkin.Engine;
 
 /// <summary>
-/// Something that can be painted at any size. It is painted once for each size and scale and then copied, so it may be as
+/// Something to paint at any size. It is painted once for each size and scale and then copied, so it may be as
 /// rich as it likes; equal drawings share one picture, so it must be a pure function of its members.
 /// </summary>
 public abstract record Drawing

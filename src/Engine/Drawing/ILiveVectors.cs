@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Gloomkin.Engine;
 
-/// <summary>Shapes that change too often to be kept as a picture. See <see cref="Painter.Draw(ILiveVectors)"/>.</summary>
+/// <summary>Shapes that change too often to be cached. See <see cref="Painter.Draw(ILiveVectors)"/>.</summary>
 public interface ILiveVectors
 {
     /// <param name="canvas">In screen pixels. Its matrix and clip are put back afterwards.</param>

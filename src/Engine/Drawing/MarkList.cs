@@ -100,7 +100,8 @@ sealed class MarkList : IDisposable
         else if (mark.Image is { } image)
         {
             canvas.SetMatrix(mark.Matrix.ToSkia());
-            canvas.DrawImage(image, 0, 0, (mark.Matrix with { Translation = default }).IsIdentity ? Copy : Smooth, paint);
+            canvas.DrawImage(
+                image, 0, 0, (mark.Matrix with { Translation = default }).IsIdentity ? Copy : Smooth, paint);
         }
         else
         {

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Gloomkin.Engine;
 
-/// <summary>Walks the scene once a frame and draws it. A node that paints itself is handed this, set up for its own space.</summary>
+/// <summary>Draws the scene once a frame. A node that paints itself is handed this, set up for its space.</summary>
 public sealed class Painter : IDisposable
 {
     const float Invisible = 0.004f;
@@ -78,7 +78,8 @@ public sealed class Painter : IDisposable
         var m = toLocal * Matrix;
 
         // Less than half a pixel out over the whole picture: it is copied to the nearest whole pixel.
-        var drift = Vector2.Abs(new(m.M11 - 1, m.M12)) * raster.PixelSize.X + Vector2.Abs(new(m.M21, m.M22 - 1)) * raster.PixelSize.Y;
+        var drift = Vector2.Abs(new(m.M11 - 1, m.M12)) * raster.PixelSize.X
+            + Vector2.Abs(new(m.M21, m.M22 - 1)) * raster.PixelSize.Y;
         if (drift.X >= 0.5f || drift.Y >= 0.5f)
         {
             var bounds = SKRectI.Ceiling(new Rect(Vector2.Zero, raster.PixelSize).Transformed(m), outwards: true);

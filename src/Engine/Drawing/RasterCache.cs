@@ -18,7 +18,7 @@ sealed class RasterCache : IDisposable
 
     public long Frame { get; private set; }
 
-    /// <summary>Answers none while a slow drawing is painted in the background, or when the frame has no time left.</summary>
+    /// <summary>None while a slow drawing is painted in the background, or when the frame has no time left.</summary>
     public Raster? Get(RasterKey key, bool wait)
     {
         if (rasters.TryGetValue(key, out var raster))

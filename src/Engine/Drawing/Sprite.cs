@@ -13,7 +13,7 @@ public sealed record Sprite(SvgFile File, string? Group = null) : Drawing
     /// <summary>The size of the drawing in its own units.</summary>
     public Vector2 Size => Framing.Crop?.Size ?? File.Size;
 
-    /// <summary>The drawing at a path under content/art, without its extension. The file is read when first needed.</summary>
+    /// <summary>The drawing at a path under content/art, without its extension. It is read when first needed.</summary>
     public static Sprite Load(string path) => new(SvgFile.At(ContentFiles.FullPath($"art/{path}.svg")));
 
     public override void Preload()
@@ -36,7 +36,8 @@ public sealed record Sprite(SvgFile File, string? Group = null) : Drawing
         };
 
         canvas.Save();
-        var frame = new Rect(Vector2.Zero, size).Intersection(new((size - source.Size * scale) / 2, source.Size * scale));
+        var frame = new Rect(Vector2.Zero, size)
+            .Intersection(new((size - source.Size * scale) / 2, source.Size * scale));
         using var outline = new SKRoundRect(frame, Framing.CornerRadius);
         canvas.ClipRoundRect(outline, antialias: Framing.CornerRadius > 0);
         canvas.Translate(size.X / 2, size.Y / 2);
