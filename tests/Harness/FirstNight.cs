@@ -83,7 +83,7 @@ public sealed class FirstNight(PlayedGame game, Action<FirstNight> read)
     {
         game.Press($"Shelf {kind}");
         Follow<T>();
-        game.PressIn(game.Shown("Shop Shelf")!, "Back");
+        game.Close("Shop Shelf");
     }
 
     // A whole fight could end in an escape, and then a tutorial would be missed.

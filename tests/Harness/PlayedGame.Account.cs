@@ -4,7 +4,7 @@ public partial class PlayedGame
 {
     public bool CanLevelUp => CanPress("Level Up");
 
-    public bool IsAskingForName => Shown("Username") is View { IsVisible: true };
+    public bool IsAskingForName => IsOpen("Username");
 
     public bool HasGifts => Shown("Gifts Button") is not null;
 
@@ -18,11 +18,7 @@ public partial class PlayedGame
         DismissNamePrompt();
     }
 
-    public void DismissNamePrompt()
-    {
-        if (IsAskingForName)
-            Close("Username");
-    }
+    public void DismissNamePrompt() => Close("Username");
 
     /// <summary>Takes a name through the settings, free or for diamonds, and goes back to the round.</summary>
     public void Rename(string username)
@@ -73,36 +69,6 @@ public partial class PlayedGame
         Press("Settings Button");
         Press($"{tab} Tab");
     }
-
-    /// <summary>Clicks into a field and types over whatever it holds.</summary>
-    public TextField Fill(string field, string text)
-    {
-        Press(field);
-        PressKey(Key.SelectAll);
-        PressKey(Key.Delete);
-        Type(text);
-        return (TextField)Shown(field)!;
-    }
-
-    /// <summary>Leaves a screen or a dialog by its back button, unless it is leaving by itself.</summary>
-    public void Close(string view)
-    {
-        if (Shown(view) is View { IsVisible: true } open)
-            Press(open.All<Button>().First(button => button.IsBack));
-        WaitUntil(() => Shown(view) is null);
-    }
-
-    /// <summary>Presses something, and again once its cooldown has passed, as an impatient player does.</summary>
-    public void PressTwice(string name)
-    {
-        Press(name);
-        var point = Input.Position;
-        Wait(0.4f);
-        Click(point);
-    }
-
-    /// <summary>Waits until an entry of the interface's table is on screen, such as a queued toast.</summary>
-    public void WaitForText(string key) => WaitUntil(() => Shows(Strings.Get("UI", key)), what: key);
 
     void SeeAnyRewards()
     {

@@ -1,6 +1,6 @@
 namespace Gloomkin.Harness;
 
-public sealed partial class PlayedGame
+public partial class PlayedGame
 {
     public bool OwnsScenery(string scenery) =>
         PlayerController.Local.InventoryController.ScenaryInventory.GetSlot(scenery) is not null;
@@ -8,18 +8,14 @@ public sealed partial class PlayedGame
     /// <summary>From the round or the map, opens a scenery's details.</summary>
     public void OpenScenery(string scenery)
     {
-        if (Shown("Map") is not View { IsVisible: true })
+        if (!IsOpen("Map"))
             Press("Map Button");
         Press(scenery);
         WaitUntil(() => Shown("Scenery Details") is View { Visibility: Visibility.Visible });
     }
 
     /// <summary>Closes a scenery's details and the map.</summary>
-    public void LeaveMap()
-    {
-        Close("Scenery Details");
-        Close("Map");
-    }
+    public void LeaveMap() => Close("Scenery Details", "Map");
 
     /// <summary>Buys a scenery if the player's level and balance allow it, and returns to the round.</summary>
     public bool BuyScenery(string scenery, string currency = "dollar")

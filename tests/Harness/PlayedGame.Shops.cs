@@ -73,19 +73,7 @@ public partial class PlayedGame
     }
 
     /// <summary>Backs out of a shop or the inventory, and of any drawer that is open over it.</summary>
-    public void LeaveShops()
-    {
-        foreach (var name in new[] { "Shop Shelf", "Inventory Shelf", "Shop", "Box Shop", "Inventory" })
-        {
-            if (Shown(name) is not View { IsVisible: true } view)
-                continue;
-            PressIn(view, "Back");
-            WaitUntil(() => !view.IsOnScreen);
-        }
-    }
-
-    public void PressIn(Node parent, string name) =>
-        Press(parent.Find(name) ?? throw new InvalidOperationException($"{parent} shows no '{name}'"));
+    public void LeaveShops() => Close("Shop Shelf", "Inventory Shelf", "Shop", "Box Shop", "Inventory");
 
     void PressShelfOf(string itemName)
     {

@@ -27,7 +27,7 @@ sealed class ShopsShoot : IShoot
         studio.Take(game, "shop-description");
         game.PressKey(Key.Back);
         game.PressIn(tonic, "Gift");
-        game.Type("Marple");
+        game.Type("Tansy_Quill");
         studio.Take(game, "shop-gift");
         game.PressKey(Key.Back);
         game.LeaveShops();

@@ -39,10 +39,13 @@ public sealed class UINotification(
     public static void Show(INotification? notification) => AddPool(notification);
 
     /// <summary>Shows an entry of the interface's table.</summary>
-    public static void ShowInfo(string key, Drawing? sprite = null) =>
-        Show(sprite, LocalizationController.GetLocalizedUI(key), Type.INFO);
+    public static void ShowInfo(string key, Drawing? sprite = null) => Show(sprite, Text(key), Type.INFO);
 
-    public static void ShowError(string key) => Show(LocalizationController.GetLocalizedUI(key), Type.ERROR);
+    public static void ShowInfo(string key, string descriptionKey, Drawing? sprite = null) =>
+        Show(sprite, Text(key), Text(descriptionKey), Type.INFO);
+
+    public static void ShowError(string key, string? descriptionKey = null) =>
+        Show(Text(key), descriptionKey is null ? null : Text(descriptionKey), Type.ERROR);
 
     public static void AddPool(INotification? notification)
     {
@@ -61,6 +64,8 @@ public sealed class UINotification(
         base.OnCreated();
         scope = Scope.Current;
     }
+
+    static string Text(string key) => LocalizationController.GetLocalizedUI(key);
 
     static void Write(Label label, string? text, bool centred)
     {

@@ -13,14 +13,13 @@ public partial class ScenarioView
     {
         if (rewards.Exists(reward => reward.name == scenery?.name))
         {
-            dollarsButton.Active = diamondsButton.Active = false;
+            HidePrices();
             goButton.Active = true;
         }
 
         PlayerController.Local.Charge([price]);
-        ResourcesLocator.GeneralIcons.TryGetElement("icon_map", out var map, useLogs: true);
         UINotification.Show(
-            map?.Icon,
+            ResourcesLocator.GeneralIcons.IconOf("icon_map"),
             LocalizationController.GetLocalizedScenery(rewards[0].name),
             LocalizationController.GetLocalizedUI("scenary_gotten"),
             UINotification.Type.INFO);
@@ -28,28 +27,16 @@ public partial class ScenarioView
     }
 
     protected virtual void SetInteractuableBuyButtons(bool value) =>
-        dollarsButton.Interactable = diamondsButton.Interactable = value;
+        dollarsButton.Button.Interactable = diamondsButton.Button.Interactable = value;
 
     protected virtual async Task RequestBuyItem(string priceName)
     {
-        var wanted = scenery!.name;
         isBuying = true;
         SetInteractuableBuyButtons(false);
         try
         {
-            await ActionsSyncronizer.SendActions();
-            var response = await ApiBrightmoor.ApiController
-                .PurchaseStoreItem(sceneriesStore!.name, wanted, 1, priceName).OrNoAnswer();
-            if (response is { success: true, data: { } purchase })
-            {
-                if (purchase.removesAds)
-                    DataController.Instance.RemoveAds();
+            if (await Purchases.Buy(sceneriesStore!.name, scenery!.name, 1, priceName) is { } purchase)
                 await OnPurchaseSuccefull(purchase.rewards, purchase.price);
-            }
-            else
-            {
-                ShopRefusals.Show(response?.error?.message);
-            }
         }
         finally
         {
@@ -58,17 +45,17 @@ public partial class ScenarioView
         }
     }
 
+    void HidePrices() => dollarsButton.Button.Active = diamondsButton.Button.Active = false;
+
     void ShowPrices(Scenery offered)
     {
-        foreach (var price in sceneriesStore?.contents.Find(content => content.name == offered.name)?.prices ?? [])
+        var prices = sceneriesStore?.contents.Find(content => content.name == offered.name)?.prices ?? [];
+        foreach (var buy in new[] { dollarsButton, diamondsButton })
         {
-            if (PlayerController.Local.StatsController.Currency(price.name) is not { } balance)
+            if (buy.PriceAmong(prices) is not { } price)
                 continue;
-
-            var button = price.name == "dollar" ? dollarsButton : diamondsButton;
-            button.Active = true;
-            button.Interactable = !isBuying && price.Amount <= balance.Amount;
-            button.All<Label>().First().Text = $"{price.Amount}";
+            (buy.Button.Active, buy.Button.Interactable) = (true, !isBuying && price.Amount <= buy.Balance);
+            buy.Label.Text = $"{price.Amount}";
         }
     }
 }

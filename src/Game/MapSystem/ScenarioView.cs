@@ -6,7 +6,7 @@ namespace Gloomkin;
 public partial class ScenarioView(View viewMapDetails, View viewMapPanel, SignalInfo signalInfo)
     : SceneSingleton<ScenarioView>
 {
-    const int RefusalMilliseconds = 2000, ArrivalMilliseconds = 2000;
+    const int ArrivalMilliseconds = 2000;
 
     SceneriesStore? sceneriesStore;
     Scenery? scenery;
@@ -23,9 +23,9 @@ public partial class ScenarioView(View viewMapDetails, View viewMapPanel, Signal
 
     public required Node buttonsContainer { get; init; }
 
-    public required Button dollarsButton { get; init; }
+    public required BuyButton dollarsButton { get; init; }
 
-    public required Button diamondsButton { get; init; }
+    public required BuyButton diamondsButton { get; init; }
 
     public required Button goButton { get; init; }
 
@@ -38,7 +38,7 @@ public partial class ScenarioView(View viewMapDetails, View viewMapPanel, Signal
     {
         signalInfo.Send();
         this.scenery = scenery;
-        if (ResourcesLocator.ScenariesPreview.TryGetElement(scenery.name, out var picture, useLogs: true))
+        if (ResourcesLocator.ScenariesPreview.TryGetElement(scenery.name, out var picture))
             preview.Drawing = picture.Icon;
         mapName.Localized = new(LocalizedTables.SCENERIES, scenery.name);
         description.Localized = new(LocalizedTables.SCENERIES, $"{scenery.name}_desc");
@@ -46,35 +46,22 @@ public partial class ScenarioView(View viewMapDetails, View viewMapPanel, Signal
         var (met, text) = FullfitConditions(conditions);
         (conditionContainer.Active, buttonsContainer.Active) = (!met, met);
         conditionText.Localized = text;
-        dollarsButton.Active = diamondsButton.Active = false;
+        HidePrices();
         goButton.Active = met && owned && scenery.name != DataController.CurrentScenery;
         if (met && !owned)
             ShowPrices(scenery);
     }
 
-    public async Task ChangeScenary()
-    {
-        goButton.Interactable = false;
-        if (PhaseController.Instance.StateMachine.CurrentState is QuestionsPhase)
-        {
-            Travel(scenery!.name).Forget();
-        }
-        else
-        {
-            UINotification.ShowError("wait_questions_phase");
-            await Clock.Delay(RefusalMilliseconds);
-        }
-
-        goButton.Interactable = true;
-    }
+    public Task ChangeScenary() =>
+        goButton.DisabledDuring(() => Refusals.OnlyAtQuestions(() => Travel(scenery!.name).Forget()));
 
     protected override void OnCreated()
     {
         base.OnCreated();
         DataController.OnDataLoaded.Subscribe(OnDataLoaded);
         DataController.OnSceneryUpdated.Subscribe(() => OnSceneryUpdated().Forget());
-        dollarsButton.Clicked += RequestBuyWithDollars;
-        diamondsButton.Clicked += RequestBuyWithDiamond;
+        dollarsButton.Button.Clicked += RequestBuyWithDollars;
+        diamondsButton.Button.Clicked += RequestBuyWithDiamond;
         goButton.Clicked += () => ChangeScenary().Forget();
     }
 
@@ -85,7 +72,7 @@ public partial class ScenarioView(View viewMapDetails, View viewMapPanel, Signal
             return;
 
         LoadingScreens.HideMain();
-        UINotification.ShowError("something_has_gone_wrong");
+        Refusals.SomethingWentWrong();
     }
 
     void OnDataLoaded()

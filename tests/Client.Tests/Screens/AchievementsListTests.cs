@@ -41,7 +41,7 @@ public sealed class AchievementsListTests
 
         game.Press("Achievements Button");
 
-        Assert.True(game.Shows(Strings.Get("UI", "achievements_empty")));
+        Assert.True(game.Says("achievements_empty"));
     }
 
     static IEnumerable<string> Stamped() => Scenes.Root.All<UIAchievementItem>()

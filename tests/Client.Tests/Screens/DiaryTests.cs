@@ -43,7 +43,7 @@ public sealed class DiaryTests
         foreach (var announced in new[] { true, false })
         {
             diary.TryUnlockingSuspect(baker);
-            Assert.Equal(announced, game.Shows(Strings.Get("UI", "suspect_unlocked")));
+            Assert.Equal(announced, game.Says("suspect_unlocked"));
             game.Wait(4);
         }
     }
@@ -64,7 +64,7 @@ public sealed class DiaryTests
         game.Catch();
         game.Press("Diary Button");
         game.Press(Entry);
-        Assert.True(game.Shows(Strings.Get("UI", "end_the_battle_desc")));
+        Assert.True(game.Says("end_the_battle_desc"));
         Assert.False(game.Shown("Diary Details") is View { IsVisible: true });
         Assert.InRange(game.WaitUntil(() => game.CanPress(Entry)), 1.9f, 2.1f);
     }

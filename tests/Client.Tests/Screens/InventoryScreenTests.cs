@@ -48,7 +48,7 @@ public sealed class InventoryScreenTests
 
         game.Press(use);
 
-        Assert.True(game.Shows(Strings.Get("UI", "wait_questions_phase")));
+        Assert.True(game.Says("wait_questions_phase"));
         Assert.Equal(2, game.WaitUntil(() => game.CanPress(use)), 0.1);
         Assert.Equal(Wren, PlayerController.Local.Character.name);
     }

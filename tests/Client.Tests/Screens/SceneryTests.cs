@@ -60,7 +60,7 @@ public sealed class SceneryTests
         game.Network.Script(Purchase, fault, ScriptedNetwork.Always);
 
         Assert.False(game.BuyScenery(Funfair));
-        Assert.True(game.Shows(Strings.Get("UI", toast)));
+        Assert.True(game.Says(toast));
         Assert.Equal(400u, Stats.Dollar.Amount);
 
         game.Network.Mend();
@@ -96,7 +96,7 @@ public sealed class SceneryTests
         game.OpenScenery(Funfair);
         game.Press("Scenery Go");
 
-        Assert.True(game.Shows(Strings.Get("UI", "wait_questions_phase")));
+        Assert.True(game.Says("wait_questions_phase"));
         Assert.InRange(game.WaitUntil(() => game.CanPress("Scenery Go")), 1.9f, 2.1f);
         Assert.Equal(Street, DataController.CurrentScenery);
     }
@@ -111,7 +111,7 @@ public sealed class SceneryTests
 
         game.OpenScenery(Funfair);
         game.Press("Scenery Go");
-        game.WaitUntil(() => game.Shows(Strings.Get("UI", "something_has_gone_wrong")) && game.CanPress("Scenery Go"));
+        game.WaitUntil(() => game.Says("something_has_gone_wrong") && game.CanPress("Scenery Go"));
 
         game.Restart();
         Assert.Equal(Street, DataController.CurrentScenery);

@@ -25,7 +25,7 @@ public sealed class SendGiftTests
             game.Click(pay.ScreenRect.Center);
             game.WaitUntil(() => game.Shown("Send Gift") is null);
 
-            Assert.True(game.Shows(Strings.Get("UI", "gift_sent")));
+            Assert.True(game.Says("gift_sent"));
             Assert.Single(game.Network.SentTo(Gifting));
             Assert.Equal((76u, 1u), (Dollars, game.Holding("item_inv_garlic")));
             game.Restart();
@@ -51,7 +51,7 @@ public sealed class SendGiftTests
             game.Type(recipient ?? friend);
 
         game.Press(pay);
-        game.WaitUntil(() => game.Shows(Strings.Get("UI", toast)));
+        game.WaitForText(toast);
 
         Assert.True(game.CanPress(pay));
         Assert.Equal(100u, Dollars);

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using ApiBrightmoor.Entities;
 
 namespace Gloomkin.Tests;
 
@@ -61,7 +62,7 @@ public sealed class ShopTests
         var row = game.GoToOffer(Garlic);
 
         game.PressIn(row, "Buy dollar");
-        game.WaitUntil(() => game.Shows(Strings.Get("UI", toast)));
+        game.WaitForText(toast);
 
         Assert.Equal((1000u, 1u), (Stats.Dollar.Amount, game.Holding(Garlic)));
         game.Network.Mend();
@@ -135,22 +136,48 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void A_refilled_cell_keeps_nothing_of_its_last_offer_and_knows_what_was_just_bought()
+    public void Cells_recycled_down_a_long_list_keep_nothing_of_their_last_offer_and_know_what_was_just_bought()
     {
-        using var game = Start();
-        game.Buy(Bram);
-        var cell = game.GoToOffer(Bram).Get<UIShopItem>()!;
-        var (bram, sale) = (cell.Item, cell.shopPanel!.Contents[2]);
-        (sale.discount, sale.isNotOwned, sale.isGiftable) = (15, false, true);
-        string[] Shown() => [.. new[] { "Owned", "Discount", "Stepper", "Gift", "Buy dollar" }
-            .Where(name => cell.Node.Find(name) is not null)];
+        using var game = PlayedGame.Start(new()
+        {
+            Catalogue = catalogue => catalogue.Owning("dollar", 2000).Edit("stores.json", stores =>
+            {
+                var shelf = stores["character_item_store"]!.AsArray();
+                foreach (var (index, item) in stores["inv_item_store"]!.AsArray().Index())
+                {
+                    shelf.Add(item!.DeepClone());
+                    shelf[^1]!["discount"] = index % 2 * 15;
+                }
+            }),
+        });
+        // The items that lengthen the list have no names among the characters'.
+        game.ExpectErrors("in the table CHARACTERS");
+        var row = game.GoToOffer(Bram);
+        game.PressIn(row, "Buy dollar");
+        game.DismissReveal();
+        game.WaitUntil(() => game.CanPress(row.Find("Info")));
+        var list = (BaseShopPanel<CharacterShopItem>)row.Get<UIShopItem>()!.shopPanel!;
+        HashSet<StoreContent> seen = [];
 
-        cell.SetContent(sale, cell.Store, cell.shopPanel, "");
-        Assert.Equal(["Discount", "Stepper", "Gift", "Buy dollar"], Shown());
-        cell.SetContent(cell.shopPanel.Contents[1], cell.Store, cell.shopPanel, "");
-        Assert.Equal(["Buy dollar"], Shown());
-        cell.SetContent(bram, cell.Store, cell.shopPanel, "");
-        Assert.Equal(["Owned"], Shown());
+        foreach (var notches in Enumerable.Repeat(-2, 12).Concat(Enumerable.Repeat(2, 12)))
+        {
+            game.Wheel(Display.Size / 2, notches);
+            game.Wait(0.2f);
+            seen.UnionWith(list.Slots.Select(cell => cell.Item));
+            Assert.All(list.Slots, cell => Assert.Equal(Expected(cell.Item), Showing(cell)));
+        }
+
+        Assert.Equal((11, 5), (seen.Count, list.Slots.Count));
+        Assert.Contains(list.Slots, cell => cell.Item.name == Bram);
+
+        static string[] Expected(StoreContent offer) =>
+            offer.name == Bram ? ["Owned"]
+            : offer.type == "character" ? ["Buy dollar"]
+            : offer.discount == 0 ? ["Stepper", "Gift", "Buy dollar"]
+            : ["Discount", "Stepper", "Gift", "Buy dollar"];
+
+        static IEnumerable<string> Showing(UIShopItem cell) =>
+            new[] { "Owned", "Discount", "Stepper", "Gift", "Buy dollar" }.Where(name => cell.Node.Find(name) != null);
     }
 
     [Fact]
@@ -177,7 +204,7 @@ public sealed class ShopTests
         foreach (var shop in new[] { "Store Button", "Boxes Button" })
         {
             game.Press(shop);
-            Assert.True(game.Shows(Strings.Get("UI", "shop_empty")));
+            Assert.True(game.Says("shop_empty"));
             game.LeaveShops();
         }
     }

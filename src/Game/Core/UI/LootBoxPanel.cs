@@ -34,6 +34,11 @@ public sealed class LootBoxPanel(
 
     public required AudioClip animationSFX { get; init; }
 
+    /// <summary>No box is on offer from here, at a discount or for a video: these two are only ever hidden.</summary>
+    public Button? purchaseDiscountButton { get; init; }
+
+    public Button? redeemWithVideoButton { get; init; }
+
     Button ContinueButton => continueButton;
 
     Tween HitBagLabel => hitBagLabel;
@@ -47,12 +52,17 @@ public sealed class LootBoxPanel(
 
     public static void LootBoxClick()
     {
-        Instance.multiCircleRingElements?.Button.Interactable = false;
+        var button = Instance.multiCircleRingElements?.Button;
+        button?.Interactable = false;
+        button?.Clicked -= LootBoxClick;
         Instance.completionSource?.TrySetResult(true);
     }
 
-    public static void ShowContinueButton() =>
+    public static void ShowContinueButton()
+    {
         Instance.ContinueButton.Active = Instance.ContinueButton.Interactable = true;
+        Instance.HideOffers();
+    }
 
     public static void SetHitMeLabelState(bool shown)
     {
@@ -88,6 +98,7 @@ public sealed class LootBoxPanel(
     async Task OpenAsync(string box)
     {
         closeButton.Active = continueButton.Active = false;
+        HideOffers();
         DestroyBag();
         SetHitMeLabelState(false);
         currentLootBox = box;
@@ -122,7 +133,7 @@ public sealed class LootBoxPanel(
         }
         else
         {
-            UINotification.ShowError("something_has_gone_wrong");
+            Refusals.SomethingWentWrong();
         }
 
         closeButton.Active = true;
@@ -180,6 +191,12 @@ public sealed class LootBoxPanel(
             Burst(bag, "loot_box_second_particle", scale: 15, siblingIndex: 1);
         }, startSequenceTiming, () => SetHitMeLabelState(false));
         await Clock.Delay((int)(showButtonsDelay * 1000));
+    }
+
+    void HideOffers()
+    {
+        purchaseDiscountButton?.Active = false;
+        redeemWithVideoButton?.Active = false;
     }
 
     void DestroyBag()

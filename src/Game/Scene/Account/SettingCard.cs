@@ -19,13 +19,12 @@ static class SettingCard
         const float Left = Indent + 40;
         var right = Theme.Pick(500, Edge);
         button.Place = Theme.Pick(Place.At(Anchor.Right, -Edge, 0, 420, 96), Place.Bottom(104, 40, Left, Edge));
-        var sentence = Theme.Sentence(Theme.Pick(30, 33)) with { Color = Theme.Pencil };
         var note = Theme.Pick(Place.Top(96, 80, Left, right), Place.Top(136, 100, Left, right));
         return Card(
             Theme.Pick(188, 390),
             Picture(icon, 96, 136),
             Heading(key, Place.Top(60, Theme.Pick(18, 34), Left, right)),
-            Kit.Text(sentence, note, $"{key}_note", Anchor.TopLeft),
+            Kit.Text(Theme.Pencilled(Theme.Pick(30, 33)), note, $"{key}_note", Anchor.TopLeft),
             button);
     }
 

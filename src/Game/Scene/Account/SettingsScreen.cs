@@ -9,7 +9,7 @@ static class SettingsScreen
 
     public static void Build(Layers layers)
     {
-        var screen = new FolderScreen(layers.Screens, "Settings", "settings_title").OpenedBy(Navigation.Settings);
+        var screen = new FolderScreen(layers.Screens, "Settings", Navigation.Settings, "settings_title");
         screen.AddMotto("settings_motto");
         var tabs = new TabStrip(screen.Body);
         General(Page(tabs, "General", "settings"));
@@ -75,7 +75,7 @@ static class SettingsScreen
             Children =
             [
                 new Image(new Frame(Theme.StampRed, 10, 4, Dash: 14)) { Place = Place.Fill(20), IgnoresLayout = true },
-                new Image(new Tape()) { Place = Place.Around(Anchor.Top, 0, -4, 150, 40), IgnoresLayout = true },
+                Kit.Tape(Place.Around(Anchor.Top, 0, -4, 150, 40)),
                 Kit.Icon("code", Theme.Pick(Place.Sized(130, 116), Place.Sized(260, 240))),
                 Kit.Text(Theme.Heading(48), Place.Top(54), "code_title"),
                 Kit.Text(Theme.Sentence(), Place.Top(Place.Auto), "code_story"),

@@ -21,7 +21,6 @@ static class UsernameDialog
         var later = Kit.Button("Keep Name", Theme.Dusk, Place.Fill(), "username_later");
         var free = Kit.Button("Rename Free", Theme.Green, Place.Fill(), "username_free", "pencil");
         var paid = Kit.PriceButton("Rename Paid", "diamond", Place.Fill());
-        paid.Label.Style = paid.Label.Style with { Uppercase = false };
         dialog.AddButtons(later, free, paid);
         dialog.AddClose();
 

@@ -7,8 +7,8 @@ static class InventoryScreen
 {
     public static GUIInventoryController Build(Layers layers)
     {
-        var screen = new FolderScreen(layers.Screens, "Inventory", "inventory_title", WhenHidden.Deactivates)
-            .OpenedBy(Navigation.Inventory);
+        var screen = new FolderScreen(
+            layers.Screens, "Inventory", Navigation.Inventory, "inventory_title", WhenHidden.Deactivates);
         var tabs = new TabStrip(screen.Body);
         var items = tabs.Add("Inventory Items", "items", "bag", WhenHidden.Deactivates);
         var boxes = tabs.Add("Inventory Boxes", "nav_boxes", "boxes", WhenHidden.Deactivates);
@@ -22,7 +22,7 @@ static class InventoryScreen
         var shelf = drawer.View.Attach(new InventoryCategorizedView(
             drawer.View, [investigation, attack, defense], drawer.Background, drawer.Title));
         drawer.View.ShowStarted += () =>
-            drawer.Fit(RowShape.Held, shelf.CurrentPanel?.Slots.Count(slot => slot.Node.Active) ?? 0, width: 1100);
+            drawer.Fit(RowShape.Held, shelf.currentPanel?.Slots.Count(slot => slot.Node.Active) ?? 0, width: 1100);
 
         var noBoxes = boxes.Add(Kit.EmptyNotice("boxes", "inventory_no_boxes"));
         return screen.View.Attach(new GUIInventoryController(screen.View, tabs.NavBar)
@@ -46,7 +46,7 @@ static class InventoryScreen
 
     static LayoutContainer Rows(View page)
     {
-        var rows = new Column { Place = Place.Top(Place.Auto), Spacing = RowShape.Spacing, Padding = RowShape.Padding };
+        var rows = Kit.Rows(RowShape.Spacing, RowShape.Padding);
         Kit.Scrolling(page, new ScrollArea(rows));
         return rows.Attach(new LayoutContainer(LayoutContainer.MatchType.NONE));
     }

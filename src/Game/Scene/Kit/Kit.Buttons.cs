@@ -3,7 +3,8 @@ namespace Gloomkin.Scene;
 public static partial class Kit
 {
     /// <summary>A coloured button with an entry of the interface's table on it, a sign, or both.</summary>
-    public static KitButton Button(string name, Color color, Place place, string? key = null, string? icon = null, float textSize = 40) =>
+    public static KitButton Button(
+        string name, Color color, Place place, string? key = null, string? icon = null, float textSize = 40) =>
         new(name, color, textSize, icon is null ? null : Sign(icon), hasText: key is not null)
         {
             Place = place,
@@ -11,8 +12,14 @@ public static partial class Kit
         };
 
     /// <summary>A button that shows a currency and, in its <see cref="KitButton.Label"/>, a price.</summary>
-    public static KitButton PriceButton(string name, string currency, Place place) =>
-        new(name, currency == "diamond" ? Theme.Violet : Theme.Green, 44, Sprite.Load($"currencies/{currency}"), hasText: true) { Place = place };
+    public static KitButton PriceButton(string name, string currency, Place place)
+    {
+        var color = currency == "diamond" ? Theme.Violet : Theme.Green;
+        var button = new KitButton(name, color, 44, Sprite.Load($"currencies/{currency}"), hasText: true);
+        // A price may be written "x24".
+        (button.Place, button.Label.Style) = (place, button.Label.Style with { Uppercase = false });
+        return button;
+    }
 
     /// <summary>The red button that Esc presses too.</summary>
     public static KitButton BackButton(Place place, string name = "Back", string icon = "back")
@@ -22,12 +29,13 @@ public static partial class Kit
         return button;
     }
 
-    /// <summary>Makes any picture a button: it lifts and gains a gold rim under the pointer, and fades when off.</summary>
+    /// <summary>Makes any picture a button: it lifts and gains a rim under the pointer, and fades when off.</summary>
     /// <param name="rimRadius">The corners of the rim; none for a face that has no box.</param>
     public static Button Pressable(string name, Place place, Node face, float? rimRadius = 4)
     {
         var button = WithSounds(new Button(name) { Place = place, Children = [face] });
-        var rim = face.Add(new Image(rimRadius is { } radius ? new Frame(Theme.Lamp, radius + 6, 5) : null) { Place = Place.Fill(-6), Opacity = 0 });
+        var frame = rimRadius is { } radius ? new Frame(Theme.Lamp, radius + 6, 5) : null;
+        var rim = face.Add(new Image(frame) { Place = Place.Fill(-6), Opacity = 0 });
         rim.MoveToFirst();
         var lift = button.Attach(new Tween(0.1f, t => (face.Pose, rim.Opacity) = (Pose.Rest.Moved(0, -6 * t), t)));
         button.StateChanged += state =>

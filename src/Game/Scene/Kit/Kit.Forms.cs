@@ -14,8 +14,11 @@ public static partial class Kit
             Placeholder = { Localized = UI(placeholderKey) },
         };
 
-    public static Slider Slider(string name, Place place) =>
-        new(new Block(Theme.Ink, Plate.Round), new Gloss(Theme.Amber, 4), new Gloss(Theme.Lamp, Theme.InkWidth), 30, name) { Place = place };
+    public static Slider Slider(string name, Place place)
+    {
+        var (fill, thumb) = (new Gloss(Theme.Amber, 4), new Gloss(Theme.Lamp, Theme.InkWidth));
+        return new Slider(new Block(Theme.Ink, Plate.Round), fill, thumb, 30, name) { Place = place };
+    }
 
     public static Dropdown Dropdown(string name, Place place)
     {

@@ -1,27 +1,23 @@
 namespace Gloomkin.Scene;
 
-/// <summary>A modal sheet of paper with a stamped heading. Its contents are stacked, and it is as tall as they are.</summary>
+/// <summary>A modal sheet of paper with a stamped heading, as tall as what is stacked on it.</summary>
 public sealed class PaperDialog
 {
     readonly Node sheet;
 
     /// <param name="titleKey">An entry of the interface's table; none to set <see cref="Title"/> later.</param>
-    public PaperDialog(Node layer, string name, string? titleKey, WhenHidden whenHidden = WhenHidden.StaysActive, float width = 900)
+    public PaperDialog(
+        Node layer, string name, string? titleKey, WhenHidden whenHidden = WhenHidden.StaysActive, float width = 900)
     {
         Title = Kit.StampText(titleKey, 48);
-        Body = new Column("Body") { Place = Place.Top(Place.Auto), Spacing = 26, Padding = new Padding(56, 84, 56, 48) };
+        Body = new Column("Body") { Place = Place.Top(Place.Auto), Spacing = 26, Padding = new(56, 84, 56, 48) };
         sheet = new Node("Sheet")
         {
             Place = Place.Sized(width, Place.Auto),
             Background = new Paper { Fold = 44 },
             Children = [Body, Kit.StampedSlip(Title, Place.Around(Anchor.Top, 0, 0, width - 280, 100))],
         };
-        View = layer.Add(new View(name, whenHidden)
-        {
-            Transition = Transition.SlideFrom(0, 60),
-            Mover = sheet,
-            Children = [new Veil(Theme.Scrim) { BlocksInput = true }, sheet],
-        });
+        View = Kit.Modal(layer, name, whenHidden, sheet);
     }
 
     public View View { get; }
@@ -30,11 +26,23 @@ public sealed class PaperDialog
 
     public Column Body { get; }
 
+    /// <summary>An untitled sheet that a signal opens over a screen, and that leaves with it.</summary>
+    public static PaperDialog Over(View screen, Node layer, string name, Signal shownBy, float width)
+    {
+        var dialog = new PaperDialog(layer, name, titleKey: null, width: width);
+        dialog.View.ShownBy = shownBy;
+        dialog.AddClose();
+        screen.HideStarted += dialog.View.Hide;
+        return dialog;
+    }
+
     /// <summary>Adds a centred paragraph.</summary>
-    public Label AddText(string? key = null, float size = 32) => Body.Add(Kit.Text(Theme.Sentence(size), Place.Top(Place.Auto), key));
+    public Label AddText(string? key = null, float size = 32) =>
+        Body.Add(Kit.Text(Theme.Sentence(size), Place.Top(Place.Auto), key));
 
     /// <summary>Adds a row of buttons. Those that fill their place share its width.</summary>
-    public Row AddButtons(params Node[] buttons) => Body.Add(new Row { Place = Place.Top(96), Spacing = 24, Children = buttons });
+    public Row AddButtons(params Node[] buttons) =>
+        Body.Add(new Row { Place = Place.Top(96), Spacing = 24, Children = buttons });
 
     /// <summary>Adds the cross in the corner, which hides the view and answers to Esc.</summary>
     public KitButton AddClose()

@@ -29,13 +29,18 @@ public sealed class TabStrip
     /// <summary>A tab's button, not yet in any strip: a template for tabs that are made from data.</summary>
     public static UINavtab Tab(string name = "Tab", Drawing? icon = null)
     {
-        var label = Kit.Text(Theme.Caps(Theme.Pick(38, 32)) with { Wraps = Theme.IsPortrait }, Place.Fill(icon is null ? 14 : 84, 6, 14, 24));
-        var face = new Node { Place = Place.Fill(0, 0, 0, -20), Children = [new Image(icon) { Place = Place.At(Anchor.Left, 16, -9, 62, 62) }, label] };
+        var style = Theme.Caps(Theme.Pick(38, 32)) with { Wraps = Theme.IsPortrait };
+        var label = Kit.Text(style, Place.Fill(icon is null ? 14 : 84, 6, 14, 24));
+        var sign = new Image(icon) { Place = Place.At(Anchor.Left, 16, -9, 62, 62) };
+        var face = new Node { Place = Place.Fill(0, 0, 0, -20), Children = [sign, label] };
         var button = Kit.Pressable(name, Place.Fill(), face, rimRadius: 20);
         var tab = button.Attach(new UINavtab(button, localizedLabel: label));
-        tab.OnSelected += () => (face.Background, label.Color) = (new Block(Theme.Brass, 20, Theme.InkWidth), Theme.Cream);
-        tab.OnDeselected += () => (face.Background, label.Color) = (new Block(Theme.Dusk, 20, Theme.InkWidth), Theme.Mist);
+        tab.OnSelected += () => Dress(Theme.Brass, Theme.Cream);
+        tab.OnDeselected += () => Dress(Theme.Dusk, Theme.Mist);
         return tab;
+
+        void Dress(Color card, Color lettering) =>
+            (face.Background, label.Color) = (new Block(card, 20, Theme.InkWidth), lettering);
     }
 
     /// <summary>A page, not yet in any strip.</summary>

@@ -10,8 +10,8 @@ public static class Theme
     public static readonly Color Fog = Color.Hex(0x8E9BC4), Mist = Color.Hex(0xCFC6E6), Pencil = Color.Hex(0x5A4560);
     public static readonly Color Lamp = Color.Hex(0xFFC857), Amber = Color.Hex(0xFF9F43), Rim = Color.Hex(0xFFD98A);
     public static readonly Color Cream = Color.Hex(0xFFF8E8), Paper = Color.Hex(0xF6E7C8), Manila = Color.Hex(0xE2C99B);
-    public static readonly Color Brass = Color.Hex(0xC9973F), Bronze = Color.Hex(0x8A6123), StampRed = Color.Hex(0xB8323F);
-    public static readonly Color Red = Color.Hex(0xD8434E), Green = Color.Hex(0x5FB36A);
+    public static readonly Color Brass = Color.Hex(0xC9973F), Bronze = Color.Hex(0x8A6123);
+    public static readonly Color Red = Color.Hex(0xD8434E), StampRed = Color.Hex(0xB8323F), Green = Color.Hex(0x5FB36A);
     public static readonly Color Teal = Color.Hex(0x3FB8AF), Violet = Color.Hex(0x9B5DE5);
 
     /// <summary>Dims the round beneath a screen or a dialog.</summary>
@@ -26,6 +26,9 @@ public static class Theme
 
     /// <summary>Sentences on paper.</summary>
     public static TextStyle Sentence(float size = 30) => new(Font.Body, size, Ink) { Wraps = true, LineHeight = 1.3f };
+
+    /// <summary>Lesser sentences on paper.</summary>
+    public static TextStyle Pencilled(float size) => Sentence(size) with { Color = Pencil };
 
     /// <summary>Sentences on plum.</summary>
     public static TextStyle Note(float size = 30) => Sentence(size) with { Color = Mist };

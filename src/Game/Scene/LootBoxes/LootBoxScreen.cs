@@ -28,7 +28,7 @@ static class LootBoxScreen
                 close,
             ],
         });
-        var bob = Tween.OfPose(prompt, Pose.Rest, Pose.Rest.Moved(0, -14), 0.6f, Ease.ThereAndBack, loops: true);
+        var bob = Kit.Bob(prompt, 14, 0.6f);
         return view.Attach(new LootBoxPanel(view, bagParent, title, bob, close, another, view.Attach(new AudioSource()))
         {
             minLoadingTime = 1.2f,

@@ -7,9 +7,9 @@ static class MapScreen
 {
     static readonly Color Sea = Color.Hex(0x24305E);
 
-    public static MapPanel Build(Layers layers)
+    public static void Build(Layers layers)
     {
-        var screen = new FolderScreen(layers.Screens, "Map", "map_title").OpenedBy(Navigation.Map);
+        var screen = new FolderScreen(layers.Screens, "Map", Navigation.Map, "map_title");
         screen.AddMotto("map_hint");
 
         // At this size the closest view needs no larger picture than is kept sharp.
@@ -43,7 +43,7 @@ static class MapScreen
 
         var wait = surface.Add(Kit.Text(Theme.Caps(56), Place.Sized(600, 80), "map_travelling"));
         SceneryDialog.Build(layers, screen.View);
-        return screen.View.Attach(new MapPanel(screen.View, picture, layers.Canvas, movement, markers)
+        screen.View.Attach(new MapPanel(screen.View, picture, layers.Canvas, movement, markers)
         {
             currentWorldSprite = Sprite.Load("map/marker_current"),
             otherWorldsSprite = Sprite.Load("map/marker_owned"),
@@ -52,8 +52,7 @@ static class MapScreen
             lockedColor = Color.Hex(0xE2DCF2),
             lockedOverlay = dusk,
             loadingFeedback = wait,
-            loadingFeedbackText =
-                Tween.OfPose(wait, Pose.Rest, Pose.Rest.Moved(0, -14), 0.8f, Ease.ThereAndBack, loops: true),
+            loadingFeedbackText = Kit.Bob(wait, 14, 0.8f),
         });
     }
 

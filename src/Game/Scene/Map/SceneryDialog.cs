@@ -5,10 +5,10 @@ namespace Gloomkin.Scene;
 /// <summary>A postcard of a place on the map, with what it takes to go there.</summary>
 static class SceneryDialog
 {
-    public static ScenarioView Build(Layers layers, View map)
+    public static void Build(Layers layers, View map)
     {
         var signal = new SignalInfo("Map", "Details");
-        var dialog = Records.Dialog(layers, "Scenery Details", signal.Signal, map, width: 940);
+        var dialog = PaperDialog.Over(map, layers.Dialogs, "Scenery Details", signal.Signal, width: 940);
         var preview = new Image
         {
             Place = Place.Fill(16),
@@ -17,8 +17,8 @@ static class SceneryDialog
         };
         preview.Add(new Image(new Frame(Theme.Ink, 0, 4)));
         var postcard = new Node { Rotation = 1, Background = new Paper { Color = Theme.Cream }, Children = [preview] };
-        postcard.Add(new Image(new Tape()) { Place = Place.Around(Anchor.TopLeft, 20, 14, 130, 36), Rotation = -36 });
-        postcard.Add(new Image(new Tape()) { Place = Place.Around(Anchor.TopRight, -20, 14, 130, 36), Rotation = 36 });
+        postcard.Add(Kit.Tape(Place.Around(Anchor.TopLeft, 20, 14, 130, 36), tilt: -36));
+        postcard.Add(Kit.Tape(Place.Around(Anchor.TopRight, -20, 14, 130, 36), tilt: 36));
         dialog.Body.Add(new Node { Place = Place.Top(Theme.Pick(370, 520)), Children = [postcard] });
         var description = dialog.AddText(size: 30);
 
@@ -40,7 +40,7 @@ static class SceneryDialog
         var here = buttons.Add(Kit.StampedSlip(Kit.StampText("map_here", 40), Place.Sized(460, 92), taped: false));
         buttons.Attach(new ShownWhile(here, () => !dollars.Active && !diamonds.Active && !go.Active));
 
-        return dialog.View.Attach(new ScenarioView(dialog.View, map, signal)
+        dialog.View.Attach(new ScenarioView(dialog.View, map, signal)
         {
             preview = preview,
             mapName = dialog.Title,
@@ -48,8 +48,8 @@ static class SceneryDialog
             conditionText = conditionText,
             conditionContainer = condition,
             buttonsContainer = buttons,
-            dollarsButton = dollars,
-            diamondsButton = diamonds,
+            dollarsButton = new("dollar", dollars, dollars.Label),
+            diamondsButton = new("diamond", diamonds, diamonds.Label),
             goButton = go,
         });
     }

@@ -3,10 +3,9 @@ namespace Gloomkin.Scene;
 /// <summary>The list of achievements: a medal on a slip of paper each, stamped once it is earned.</summary>
 static class AchievementsScreen
 {
-    public static AchievementsPanel Build(Layers layers)
+    public static void Build(Layers layers)
     {
-        var screen = new FolderScreen(layers.Screens, "Achievements", "achievements_title")
-            .OpenedBy(Navigation.Achievements);
+        var screen = new FolderScreen(layers.Screens, "Achievements", Navigation.Achievements, "achievements_title");
         screen.AddMotto("achievements_hint");
         var list = Kit.Scrolling(screen.Body, new RecyclingList(Row, Theme.Pick(140, 164), "Achievements List")
         {
@@ -16,7 +15,7 @@ static class AchievementsScreen
         var empty = screen.Body.Add(Kit.EmptyNotice("awards", "achievements_empty"));
 
         screen.View.Attach(new AchievementNotification());
-        return screen.View.Attach(new AchievementsPanel(screen.View, list, empty));
+        screen.View.Attach(new AchievementsPanel(screen.View, list, empty));
     }
 
     static UIAchievementItem Row()
@@ -28,13 +27,8 @@ static class AchievementsScreen
         var name = Kit.Text(Theme.Heading(42), Place.Top(54, 16, left, right), align: Anchor.Left);
         var style = Theme.Sentence(Theme.Pick(30, 28)) with { Color = Theme.Plum, LineHeight = 1.2f };
         var description = Kit.Text(style, Place.Fill(left, 74, right, 10), align: Anchor.TopLeft);
-        var stamp = new Node("Earned")
-        {
-            Place = Place.At(Anchor.Right, -34, 0, stampWidth, 76),
-            Rotation = -7,
-            Background = new Frame(Theme.StampRed, 10, 5),
-            Children = [Kit.StampText("achievement_earned")],
-        };
+        var stampPlace = Place.At(Anchor.Right, -34, 0, stampWidth, 76);
+        var stamp = Kit.RubberStamp("Earned", stampPlace, tilt: -7, weight: 5, Kit.StampText("achievement_earned"));
 
         var row = new Node { Children = [slip, medal, name, description, stamp] };
         return row.Attach(new UIAchievementItem(slip, medal, name, description, stamp)

@@ -37,17 +37,14 @@ sealed class CaseFile
     public ScrollArea Scroll { get; }
 
     /// <summary>Adds the Bureau's faded rubber stamp.</summary>
-    public void Stamp(string key, Vector2 corner, float x, float y) => page.Add(new Node("Stamp")
-    {
-        Place = Place.At(corner, x, y, 330, 104),
-        Rotation = -8,
-        Opacity = 0.6f,
-        Background = new Frame(Theme.StampRed, 12, 6),
-        Children =
-        [
+    public void Stamp(string key, Vector2 corner, float x, float y) => page
+        .Add(Kit.RubberStamp(
+            "Stamp",
+            Place.At(corner, x, y, 330, 104),
+            tilt: -8,
+            weight: 6,
             new Image(new Frame(Theme.StampRed, 6, 2)) { Place = Place.Fill(9) },
-            Kit.Text(Theme.Heading(26) with { Color = Theme.StampRed }, Place.Top(28, 16, 18, 18), "records_bureau"),
-            Kit.Text(Theme.Heading(42) with { Color = Theme.StampRed }, Place.Bottom(44, 14, 18, 18), key),
-        ],
-    });
+            Kit.StampText("records_bureau", 26, Place.Top(28, 16, 18, 18)),
+            Kit.StampText(key, 42, Place.Bottom(44, 14, 18, 18))))
+        .Opacity = 0.6f;
 }

@@ -5,14 +5,14 @@ static class DiaryScreen
 {
     static readonly LitWall Wall = new(Color.Hex(0xA9A6D8), HeightMarks: 9);
 
-    public static DiaryLog Build(Layers layers)
+    public static void Build(Layers layers)
     {
-        var screen = new FolderScreen(layers.Screens, "Diary", "diary_title").OpenedBy(Navigation.Diary);
+        var screen = new FolderScreen(layers.Screens, "Diary", Navigation.Diary, "diary_title");
         screen.AddMotto("diary_hint");
         var tabs = new TabStrip(screen.Body);
         var scroll = Kit.Scrolling(tabs.Pages, new ScrollArea(new Node { Place = Place.Top(Place.Auto) }));
 
-        return screen.View.Attach(new DiaryLog(screen.View, tabs.NavBar, scroll, Details(layers, screen.View))
+        screen.View.Attach(new DiaryLog(screen.View, tabs.NavBar, scroll, Details(layers, screen.View))
         {
             tabTemplate = () => TabStrip.Tab(),
             pageTemplate = Page,
@@ -25,7 +25,7 @@ static class DiaryScreen
     {
         var page = TabStrip.Page("Diary Page", WhenHidden.Deactivates);
         page.Place = Place.Top(Place.Auto, left: 30);
-        var board = page.Add(Theme.Pick(Records.Board(218, 292, 22), Records.Board(280, 332, 26)));
+        var board = page.Add(Theme.Pick(Kit.Board(new(218, 292), 22), Kit.Board(new(280, 332), 26)));
         return page.Attach(new DiaryLogPanel(page, board, () => Entry(board.Children.Count)));
     }
 
@@ -39,7 +39,8 @@ static class DiaryScreen
     static DiaryLogDetails Details(Layers layers, View diary)
     {
         var photo = new Photograph(Wall, captionHeight: 0, inset: 12);
-        var dialog = Records.Dialog(layers, "Diary Details", DiaryLogDetails.ShowSignal, diary, Theme.Pick(1340, 980));
+        var dialog = PaperDialog.Over(
+            diary, layers.Dialogs, "Diary Details", DiaryLogDetails.ShowSignal, Theme.Pick(1340, 980));
         var photoSize = Theme.Pick(new Vector2(430, 610), new Vector2(520, 740));
         var file = new CaseFile(dialog, photo, photoSize, notesHeight: Theme.Pick(590, 540), textSize: 35);
         file.Stamp("diary_stamp", Anchor.BottomRight, -20, -16);

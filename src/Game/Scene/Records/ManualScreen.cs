@@ -5,16 +5,16 @@ static class ManualScreen
 {
     static readonly LitWall Wall = new(Theme.Amber);
 
-    public static Manual Build(Layers layers)
+    public static void Build(Layers layers)
     {
-        var screen = new FolderScreen(layers.Screens, "Manual", "manual_title").OpenedBy(Navigation.Manual);
+        var screen = new FolderScreen(layers.Screens, "Manual", Navigation.Manual, "manual_title");
         screen.AddMotto("manual_hint");
-        var board = Theme.Pick(Records.Board(320, 346, 30), Records.Board(410, 356, 32));
+        var board = Theme.Pick(Kit.Board(new(320, 346), 30), Kit.Board(new(410, 356), 32));
         board.Place = Place.Top(Place.Auto, left: 44);
         Kit.Scrolling(screen.Body, new ScrollArea(board));
 
         var details = Details(layers, screen.View);
-        return screen.View.Attach(
+        screen.View.Attach(
             new Manual(ResourcesLocator.MonsterManualDB, () => Plate(board.Children.Count), board, details));
     }
 
@@ -28,7 +28,8 @@ static class ManualScreen
     static ManualDetails Details(Layers layers, View manual)
     {
         var photo = new Photograph(Wall, captionHeight: 0, inset: 20);
-        var dialog = Records.Dialog(layers, "Manual Details", ManualDetails.ShowSignal, manual, Theme.Pick(1620, 980));
+        var dialog = PaperDialog.Over(
+            manual, layers.Dialogs, "Manual Details", ManualDetails.ShowSignal, Theme.Pick(1620, 980));
         var file = new CaseFile(dialog, photo, new(400, 420), Theme.Pick(640, 940), Theme.Pick(31, 32));
         var (corner, x, y) = Theme.Pick((Anchor.BottomLeft, 36, -40), (Anchor.BottomRight, -20, -10));
         file.Stamp("manual_stamp", corner, x, y);

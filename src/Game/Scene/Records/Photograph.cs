@@ -21,8 +21,7 @@ sealed class Photograph : Node
         });
         var lettering = Theme.Heading(captionHeight * 0.54f) with { MinSize = 20 };
         Caption = Add(Kit.Text(lettering, Place.Bottom(captionHeight, 1, 8, 8)));
-        var head = new Gloss(Pins[number % Pins.Length], 4);
-        Pin = Add(new Image(head) { Place = Place.Around(Anchor.Top, 0, 0, 26, 26) });
+        Pin = Add(Kit.Pin(Pins[number % Pins.Length], Anchor.Top));
     }
 
     public Image Figure { get; }

@@ -18,12 +18,7 @@ static class EvidenceMeter
         (sheet.Name, sheet.Background, sheet.Rotation) = ("Investigationbar_Container", new Paper(), -1);
         var human = Meter(sheet, "human", Sprite.Load("categories/human"), Theme.Green, mirrored: false);
         var monster = Meter(sheet, "monster", Kit.Sign("monster"), Theme.Violet, mirrored: Theme.IsPortrait);
-        sheet.Add(new Image(new Tape())
-        {
-            Place = Place.Around(Anchor.Top, 0, -6, 128, 34),
-            Rotation = -2,
-            IgnoresLayout = true,
-        });
+        sheet.Add(Kit.Tape(Place.Around(Anchor.Top, 0, -6, 128, 34), tilt: -2));
         parent.Add(sheet).Attach(new InvestigationBar(human, monster));
     }
 

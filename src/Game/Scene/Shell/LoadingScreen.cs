@@ -17,13 +17,19 @@ static class LoadingScreen
             lamp.Attach(new Tween(1.2f, t => Bob(lamp, (t - delay) * 2)) { Loops = true, PlaysOnStart = true });
         }
 
+        var street = new Image(Sprite.Load("sceneries/scenery_lantern_street"))
+        {
+            Framing = new Framing(Fit.Cover),
+            Color = new Color(0.62f, 0.58f, 0.72f),
+        };
+        var titlePlace = Place.Around(Anchor.Center, 0, -110, Theme.Pick(1300, 1000), 490);
         var panel = layer.Add(new Veil(Theme.Night, "Loading Panel")
         {
             BlocksInput = true,
             Children =
             [
-                new Image(Sprite.Load("sceneries/scenery_lantern_street")) { Framing = new Framing(Fit.Cover), Color = new Color(0.62f, 0.58f, 0.72f) },
-                new Image(Sprite.Load("title")) { Place = Place.Around(Anchor.Center, 0, -110, Theme.Pick(1300, 1000), 490) },
+                street,
+                new Image(Sprite.Load("title")) { Place = titlePlace },
                 lamps,
                 Kit.Text(Theme.Caps(40), Place.Around(Anchor.Center, 0, 330, 900, 56), "loading"),
             ],

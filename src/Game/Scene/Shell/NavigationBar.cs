@@ -12,9 +12,7 @@ public sealed class NavigationBar
 
     public NavigationBar(Layers layers)
     {
-        strip = layers.Hud.Add<Stack>(Theme.IsPortrait
-            ? new Row { Place = Place.Bottom(BarHeight + Overhang, -Overhang, -Overhang, -Overhang), Padding = new(Overhang + 6, 10, Overhang + 6, Overhang + 4) }
-            : new Column { Place = Place.Left(RailWidth + Overhang, -Overhang, 196, Theme.Margin), Padding = new(Overhang, 12, 6, 10) });
+        strip = layers.Hud.Add(Theme.IsPortrait ? Bar() : Rail());
         (strip.Name, strip.Background, strip.BlocksInput) = ("Navigation", new Plate(), true);
 
         Add("Store", "shop", Navigation.Stores);
@@ -28,7 +26,8 @@ public sealed class NavigationBar
         Gifts = Add("Gifts", "gift", Navigation.Gifts);
 
         var place = Place.At(Anchor.TopRight, -Theme.Margin, 32, 76, 74);
-        Open(layers.Wallet.Add(Kit.Button("Settings Button", Theme.Dusk, place, icon: "settings")), Navigation.Settings);
+        var settings = Kit.Button("Settings Button", Theme.Dusk, place, icon: "settings");
+        Open(layers.Wallet.Add(settings), Navigation.Settings);
     }
 
     public Button Leaderboard { get; }
@@ -38,15 +37,28 @@ public sealed class NavigationBar
     /// <summary>Every button, the settings' included.</summary>
     public List<Button> Buttons { get; } = [];
 
+    static Stack Bar() => new Row
+    {
+        Place = Place.Bottom(BarHeight + Overhang, -Overhang, -Overhang, -Overhang),
+        Padding = new(Overhang + 6, 10, Overhang + 6, Overhang + 4),
+    };
+
+    static Stack Rail() => new Column
+    {
+        Place = Place.Left(RailWidth + Overhang, -Overhang, 196, Theme.Margin),
+        Padding = new(Overhang, 12, 6, 10),
+    };
+
     Button Add(string name, string icon, Signal screen)
     {
         var caption = Theme.Heading(26) with { Color = Theme.Mist, MinSize = 20 };
+        var line = new Place(Anchor.Left, Anchor.Right, Anchor.Center, new(0, Theme.Pick(29, 36)), new(-6, 28));
         var face = new Node
         {
             Children =
             [
                 Kit.Icon(icon, Place.Around(Anchor.Center, 0, -15, Theme.Pick(58, 68), Theme.Pick(58, 68))),
-                Kit.Text(caption, new Place(Anchor.Left, Anchor.Right, Anchor.Center, new(0, Theme.Pick(29, 36)), new(-6, 28)), $"nav_{name.ToLowerInvariant()}"),
+                Kit.Text(caption, line, $"nav_{name.ToLowerInvariant()}"),
             ],
         };
         return Open(strip.Add(Kit.Pressable($"{name} Button", Place.Fill(), face, rimRadius: null)), screen);

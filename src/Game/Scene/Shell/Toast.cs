@@ -7,17 +7,29 @@ static class Toast
     {
         var icon = new Image { Place = Place.Sized(84, 84) };
         var title = Kit.Text(Theme.Sentence(32) with { Font = Font.Bold }, Place.Top(Place.Auto));
-        var description = Kit.Text(Theme.Sentence(27) with { Color = Theme.Pencil }, Place.Top(Place.Auto));
+        var description = Kit.Text(Theme.Pencilled(27), Place.Top(Place.Auto));
         var sheet = new Image(new Paper { Color = Theme.Cream }) { IgnoresLayout = true };
         var words = new Column { Place = Place.Top(Place.Auto), Spacing = 10, Children = [title, description] };
+        var row = new Row
+        {
+            Place = Place.Top(Place.Auto),
+            Spacing = 20,
+            Padding = new Padding(28, 24),
+            Children = [sheet, icon, words],
+        };
         var view = layer.Add(new View("Toast", WhenHidden.StaysActive)
         {
-            Place = Theme.Pick(Place.At(Anchor.Top, -40, 26, 740, Place.Auto), Place.At(Anchor.Top, 0, 176, 900, Place.Auto)),
+            Place = Theme.Pick(
+                Place.At(Anchor.Top, -40, 26, 740, Place.Auto), Place.At(Anchor.Top, 0, 176, 900, Place.Auto)),
             Rotation = -1,
             Transition = Transition.SlideFrom(0, -90),
             IgnoresInput = true,
-            Children = [new Row { Place = Place.Top(Place.Auto), Spacing = 20, Padding = new Padding(28, 24), Children = [sheet, icon, words] }],
+            Children = [row],
         });
-        view.Attach(new UINotification(view, sheet, icon, title, description) { infoColor = Color.White, errorColor = Color.Hex(0xFFC4BC) });
+        view.Attach(new UINotification(view, sheet, icon, title, description)
+        {
+            infoColor = Color.White,
+            errorColor = Color.Hex(0xFFC4BC),
+        });
     }
 }

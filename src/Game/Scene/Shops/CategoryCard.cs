@@ -16,12 +16,7 @@ static class CategoryCard
     /// <summary>Fills a page with an empty grid for the cards.</summary>
     public static Grid Grid(View page)
     {
-        var grid = new Grid(Size, "Categories")
-        {
-            Place = Place.Top(Place.Auto),
-            Spacing = Theme.Pick(26, 32),
-            Padding = new(0, 28, 0, 18),
-        };
+        var grid = Kit.Board(Size, Theme.Pick(26, 32));
         page.Add(new ScrollArea(grid) { Place = Place.Fill(0, 0, 0, Theme.Pick(0, 56)) });
         return grid;
     }

@@ -9,8 +9,8 @@ public sealed class GoodsRow
     {
         var left = shape.Picture + 34;
         Name = Kit.Text(Theme.Heading(shape.NameSize), Place.Sized(Place.Auto, shape.NameSize + 8), align: Anchor.Left);
-        var pencilled = Theme.Sentence(shape.LineSize) with { Color = Theme.Pencil, LineHeight = 1.2f };
-        Line = Kit.Text(pencilled, Place.Top(Place.Auto), align: Anchor.Left);
+        var style = Theme.Pencilled(shape.LineSize) with { LineHeight = 1.2f };
+        Line = Kit.Text(style, Place.Top(Place.Auto), align: Anchor.Left);
         Info = Kit.Pressable("Info", Place.Sized(56, 56), new Image(Kit.Sign("info")), rimRadius: 28);
         var heading = new Row
         {
@@ -45,7 +45,7 @@ public sealed class GoodsRow
             Background = new Paper { Color = Theme.Cream },
         });
         (Plate, Icon) = Kit.IconPlate(photo, Place.Fill(12), radius: 3);
-        photo.Add(new Image(new Gloss(Theme.Brass, 4)) { Place = Place.Around(Anchor.TopLeft, 14, 14, 24, 24) });
+        photo.Add(Kit.Pin(Theme.Brass, Anchor.TopLeft, 14, 14));
         Count = Kit.Badge(photo);
     }
 

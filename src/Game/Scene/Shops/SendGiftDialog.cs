@@ -11,10 +11,11 @@ static class SendGiftDialog
         dialog.Body.Add(new Row { Place = Place.Top(150), Spacing = 24, Children = [icon, parcel] });
         dialog.AddText("gift_form_text", 30);
         var field = dialog.Body.Add(Kit.Field("Gift Recipient", Place.Top(92), "gift_form_recipient", maxLength: 40));
-        var (dollars, diamonds) = (ShopRow.Buy("dollar", Place.Left(300)), ShopRow.Buy("diamond", Place.Left(300)));
-        dollars.Label.Style = diamonds.Label.Style = dollars.Label.Style with { Uppercase = false };
-        dialog.AddButtons(dollars.Button, diamonds.Button);
-        return dialog.View.Attach(new UISendGiftForm(dialog.View, field, dollars, diamonds, dialog.AddClose())
+        var dollars = Kit.PriceButton("Buy dollar", "dollar", Place.Left(300));
+        var diamonds = Kit.PriceButton("Buy diamond", "diamond", Place.Left(300));
+        dialog.AddButtons(dollars, diamonds);
+        return dialog.View.Attach(new UISendGiftForm(
+            dialog.View, field, dollars, dollars.Label, diamonds, diamonds.Label, dialog.AddClose())
         {
             parcelIcon = icon,
             parcelLabel = parcel,

@@ -20,13 +20,7 @@ public sealed class ShelfDrawer
         var back = box.Add(Kit.BackButton(Place.At(Anchor.TopLeft, 32, 30, 98, 90)));
         box.Add(Body);
 
-        var outside = new Veil(Theme.Scrim) { BlocksInput = true };
-        View = layer.Add(new View(name, WhenHidden.Deactivates)
-        {
-            Transition = Transition.SlideFrom(0, 60),
-            Mover = box,
-            Children = [outside, box],
-        });
+        View = Kit.Modal(layer, name, WhenHidden.Deactivates, box);
         back.Clicked += View.Hide;
         screen.HideStarted += View.Hide;
     }

@@ -20,21 +20,13 @@ static class ShopRow
         return page.Attach(panel(page, Kit.Scrolling(page, list)));
     };
 
-    public static BuyButton Buy(string currency, Place place)
-    {
-        var button = Kit.PriceButton($"Buy {currency}", currency, place);
-        return new BuyButton(currency, button, button.Label);
-    }
-
     static UIShopItem Build(RowShape shape, Color tint, Func<ShopItemParts, UIShopItem> cell)
     {
         var row = new GoodsRow(shape);
         row.Plate.Color = tint;
         var stepper = Stepper(row.Controls);
-        var dollars = Buy("dollar", Place.Sized(210, ButtonHeight));
-        var diamonds = Buy("diamond", Place.Sized(170, ButtonHeight));
-        row.Controls.Add(dollars.Button);
-        row.Controls.Add(diamonds.Button);
+        var dollars = Buy(row.Controls, "dollar", width: 210);
+        var diamonds = Buy(row.Controls, "diamond", width: 170);
 
         var discount = Kit.Text(Theme.Caps(34) with { Outline = 0 }, Place.Fill(30, 0, 8, 0));
         var tag = new Node("Discount")
@@ -65,6 +57,12 @@ static class ShopRow
             amountSetter = stepper,
             giftButton = row.Controls.Add(Kit.Button("Gift", Theme.Lamp, Place.Sized(96, ButtonHeight), icon: "gift")),
         }));
+    }
+
+    static BuyButton Buy(Row controls, string currency, float width)
+    {
+        var button = controls.Add(Kit.PriceButton($"Buy {currency}", currency, Place.Sized(width, ButtonHeight)));
+        return new BuyButton(currency, button, button.Label);
     }
 
     static UIAmountSetter Stepper(Row controls)

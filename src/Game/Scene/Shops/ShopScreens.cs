@@ -13,7 +13,7 @@ static class ShopScreens
 
     static void BuildItemShop(Node layer, UISendGiftForm giftForm)
     {
-        var screen = new FolderScreen(layer, "Shop", "shop_title", WhenHidden.Deactivates).OpenedBy(Navigation.Stores);
+        var screen = new FolderScreen(layer, "Shop", Navigation.Stores, "shop_title", WhenHidden.Deactivates);
         screen.View.Attach(new UIShopController(Parts(screen, "shop", giftForm))
         {
             itemsTabTemplate = () => TabStrip.Tab("Shop Items Tab", Kit.Sign("shop")),
@@ -38,13 +38,12 @@ static class ShopScreens
         var shelf = drawer.View.Attach(
             new ShopCategorizedView(drawer.View, drawer.Body, drawer.Background, drawer.Title));
         drawer.View.ShowStarted += () =>
-            drawer.Fit(RowShape.Item, shelf.CurrentPanel?.GetItemCount() ?? 0, width: 1640);
+            drawer.Fit(RowShape.Item, shelf.currentPanel?.GetItemCount() ?? 0, width: 1640);
     }
 
     static void BuildBoxShop(Node layer, UISendGiftForm giftForm)
     {
-        var screen = new FolderScreen(layer, "Box Shop", "box_shop_title", WhenHidden.Deactivates)
-            .OpenedBy(Navigation.Boxes);
+        var screen = new FolderScreen(layer, "Box Shop", Navigation.Boxes, "box_shop_title", WhenHidden.Deactivates);
         screen.AddMotto("box_shop_motto");
         screen.View.Attach(new UIBoxShopController(
             Parts(screen, "boxes", giftForm),

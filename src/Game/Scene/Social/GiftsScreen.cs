@@ -5,11 +5,10 @@ static class GiftsScreen
 {
     public static void Build(Layers layers, Button giftButton)
     {
-        var screen = new FolderScreen(layers.Screens, "Gifts", "gifts_title").OpenedBy(Navigation.Gifts);
+        var screen = new FolderScreen(layers.Screens, "Gifts", Navigation.Gifts, "gifts_title");
         screen.AddMotto("gifts_motto");
-        var rows = PlayerRows.List();
-        var scroll = Kit.Scrolling(screen.Body, new LongList(rows));
-        screen.View.Attach(new GiftController(screen.View, scroll, rows, Parcel) { giftButton = giftButton });
+        var list = PlayerRows.List(screen.Body);
+        screen.View.Attach(new GiftController(screen.View, list, list.Content, Parcel) { giftButton = giftButton });
     }
 
     static UIGiftItem Parcel()
@@ -19,7 +18,6 @@ static class GiftsScreen
         var open = Kit.Button("Open Gift", Theme.Green, place, "gift_open", "gift");
         var report = PlayerRows.ReportButton(openWidth + 44);
         var from = PlayerRows.Name(Place.Top(60, 64, 190, wordsEnd));
-        var caption = Theme.Sentence(28) with { Color = Theme.Pencil };
         var row = new Node("Gift")
         {
             Place = Place.Top(150),
@@ -27,7 +25,7 @@ static class GiftsScreen
             Children =
             [
                 new Image(new Block(Theme.Red, 0)) { Place = Place.Left(40, 72) },
-                Kit.Text(caption, Place.Top(40, 24, 190, wordsEnd), "gift_from", Anchor.Left),
+                Kit.Text(Theme.Pencilled(28), Place.Top(40, 24, 190, wordsEnd), "gift_from", Anchor.Left),
                 from,
                 report,
                 open,

@@ -8,8 +8,8 @@ static class LeaderboardScreen
 
     public static void Build(Layers layers, Button leaderboardButton)
     {
-        var screen = new FolderScreen(layers.Screens, "Leaderboard", "nav_leaderboard");
-        screen.OpenedBy(Navigation.Leaderboard).AddMotto("ranking_motto");
+        var screen = new FolderScreen(layers.Screens, "Leaderboard", Navigation.Leaderboard, "nav_leaderboard");
+        screen.AddMotto("ranking_motto");
         var title = Kit.Text(Theme.Caps(46), Place.Fill(140, 0, 400, 0), align: Anchor.Left);
         var position = Kit.Text(Theme.Caps(56) with { Color = Theme.Lamp }, Place.Sized(Place.Auto, 70));
         var caption = Kit.Text(Theme.Note(), Place.Sized(Place.Auto, 44), "ranking_own_place");
@@ -25,10 +25,8 @@ static class LeaderboardScreen
             ],
         });
 
-        var rows = PlayerRows.List();
         var below = screen.Body.Add(new Node { Place = Place.Fill(0, StandingHeight + 26, 0, 0) });
-        Kit.Scrolling(below, new LongList(rows));
-        screen.View.Attach(new LeaderboardController(title, position, rows, Entry)
+        screen.View.Attach(new LeaderboardController(title, position, PlayerRows.List(below).Content, Entry)
         {
             leaderboardBtn = leaderboardButton,
             maxContent = MostRows,

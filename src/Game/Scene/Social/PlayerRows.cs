@@ -3,8 +3,8 @@ namespace Gloomkin.Scene;
 /// <summary>What the two lists of other players have in common.</summary>
 static class PlayerRows
 {
-    public static Column List() =>
-        new("Rows") { Place = Place.Top(Place.Auto), Spacing = Theme.Gap, Padding = new Padding(26, 26, 16, 30) };
+    public static ScrollArea List(Node parent) =>
+        Kit.Scrolling(parent, new LongList(Kit.Rows(Theme.Gap, new Padding(26, 26, 16, 30))));
 
     /// <summary>A name keeps its owner's capitals, since a gift is addressed by it.</summary>
     public static Label Name(Place place) =>

@@ -8,7 +8,7 @@ sealed class PointingHand(TutorialOverlay overlay, View hand) : Component
     public static void Build(Node layer, TutorialOverlay overlay)
     {
         var picture = Kit.Icon("pointer", Place.Fill());
-        Tween.OfPose(picture, Pose.Rest, Pose.Rest.Moved(0, -44), 0.7f, Ease.ThereAndBack, loops: true).Play();
+        Kit.Bob(picture, 44, 0.7f).Play();
         var hand = layer.Add(new View("Pointing Hand", WhenHidden.Deactivates)
         {
             Place = Place.At(Anchor.TopLeft, 0, 0, Side, Side) with { Pivot = Anchor.Bottom },

@@ -26,12 +26,8 @@ public sealed class DiaryLog(View uiView, UINavbar navBar, ScrollArea scrollRect
             return;
 
         entry.Unlocked = true;
-        ResourcesLocator.GeneralIcons.TryGetElement("diary", out var diary, useLogs: true);
-        UINotification.Show(
-            diary?.Icon,
-            LocalizationController.GetLocalizedUI("suspect_unlocked"),
-            LocalizationController.GetLocalizedUI("suspect_unlocked_desc"),
-            UINotification.Type.INFO);
+        UINotification.ShowInfo(
+            "suspect_unlocked", "suspect_unlocked_desc", ResourcesLocator.GeneralIcons.IconOf("diary"));
     }
 
     protected override void OnCreated()

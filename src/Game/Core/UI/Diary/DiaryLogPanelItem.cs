@@ -3,8 +3,6 @@ namespace Gloomkin;
 /// <summary>A suspect's entry in the diary. Locked or not, it opens their file until the verdict.</summary>
 public sealed class DiaryLogPanelItem(Button button, Image icon, Label caption) : Component
 {
-    const int RefusalMilliseconds = 2000;
-
     DiaryLog diaryLog = null!;
     bool unlocked;
 
@@ -19,33 +17,23 @@ public sealed class DiaryLogPanelItem(Button button, Image icon, Label caption) 
     public void Fill(string id, DiaryLog diary)
     {
         (Suspect, diaryLog, Node.Name) = (id, diary, $"Diary {id}");
-        if (ResourcesLocator.SuspectsIconsDB.TryGetElement(id, out var picture, useLogs: true))
+        if (ResourcesLocator.SuspectsIconsDB.TryGetElement(id, out var picture))
             icon.Drawing = picture.Icon;
         caption.Localized = new(LocalizedTables.SUSPECTS, id);
         Unlocked = DataController.PlayerInventory.diary?.FirstOrDefault()?.stats?.suspects?.Contains(id) == true;
     }
 
-    protected override void OnCreated() => button.Clicked += () => OpenDetails().Forget();
+    protected override void OnCreated() => button.Clicked += () => button.DisabledDuring(OpenDetails).Forget();
 
-    async Task OpenDetails()
+    Task OpenDetails()
     {
-        button.Interactable = false;
-        if (PhaseController.Instance.StateMachine.CurrentState
-            is SuspectEnterPhase or QuestionsPhase or AnswerPhase or ResearchPhase)
-        {
-            diaryLog.Details.SetInfo(Suspect);
-            diaryLog.Details.SetPortrait(icon);
-            DiaryLogDetails.ShowSignal.Send();
-        }
-        else
-        {
-            UINotification.Show(
-                LocalizationController.GetLocalizedUI("end_the_battle"),
-                LocalizationController.GetLocalizedUI("end_the_battle_desc"),
-                UINotification.Type.ERROR);
-            await Clock.Delay(RefusalMilliseconds);
-        }
+        var phase = PhaseController.Instance.StateMachine.CurrentState;
+        if (phase is not (SuspectEnterPhase or QuestionsPhase or AnswerPhase or ResearchPhase))
+            return Refusals.WrongMoment("end_the_battle", "end_the_battle_desc");
 
-        button.Interactable = true;
+        diaryLog.Details.SetInfo(Suspect);
+        diaryLog.Details.SetPortrait(icon);
+        DiaryLogDetails.ShowSignal.Send();
+        return Task.CompletedTask;
     }
 }

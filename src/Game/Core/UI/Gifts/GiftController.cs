@@ -31,7 +31,7 @@ public class GiftController(View UIView, ScrollArea scrollRect, Node container, 
         if (await ApiBrightmoor.ApiController.RedeemGift(row.Item.id).OrNoAnswer()
             is not { success: true, data: { } opened })
         {
-            UINotification.ShowError("something_has_gone_wrong");
+            Refusals.SomethingWentWrong();
             return;
         }
 

@@ -2,8 +2,13 @@ namespace Gloomkin;
 
 /// <summary>Buys an offer for another player, who is named by username.</summary>
 public sealed class UISendGiftForm(
-    View view, TextField inputField, BuyButton buyWithDollarsButton, BuyButton buyWithDiamondButton, Button? backButton)
-    : Component
+    View view,
+    TextField inputField,
+    Button buyWithDollarsButton,
+    Label buyWithDollarText,
+    Button buyWithDiamondButton,
+    Label buyWithDiamondText,
+    Button? backButton) : Component
 {
     const string PRICE_FORMAT = "x{0}";
 
@@ -14,7 +19,11 @@ public sealed class UISendGiftForm(
 
     public required Label parcelLabel { get; init; }
 
-    BuyButton[] BuyButtons => [buyWithDollarsButton, buyWithDiamondButton];
+    BuyButton[] BuyButtons =>
+    [
+        new("dollar", buyWithDollarsButton, buyWithDollarText),
+        new("diamond", buyWithDiamondButton, buyWithDiamondText),
+    ];
 
     public void Show(List<Price> prices, string store, string item, uint amount)
     {
@@ -45,9 +54,9 @@ public sealed class UISendGiftForm(
 
     public void Hide() => view.Hide();
 
-    public void RequestBuyWithDollars() => RequestSentGift(buyWithDollarsButton.Currency).Forget();
+    public void RequestBuyWithDollars() => RequestSentGift("dollar").Forget();
 
-    public void RequestBuyWithDiamond() => RequestSentGift(buyWithDiamondButton.Currency).Forget();
+    public void RequestBuyWithDiamond() => RequestSentGift("diamond").Forget();
 
     public async Task RequestSentGift(string currency)
     {
@@ -61,21 +70,16 @@ public sealed class UISendGiftForm(
         // The whole form waits for the answer: one press is one gift, and the offer cannot change under it.
         await view.DisabledDuring(async () =>
         {
-            await ActionsSyncronizer.SendActions();
-            var response = await ApiBrightmoor.ApiController
-                .PurchaseStoreItemAsGift(store, item, amount, currency, username).OrNoAnswer();
-            if (response is { success: true, data: { } sent })
+            if (await Purchases.BuyAsGift(store, item, amount, currency, username) is { } sent)
                 OnSent(sent.price);
-            else
-                ShopRefusals.Show(response?.error?.message);
         });
     }
 
     protected override void OnCreated()
     {
         Reset();
-        buyWithDollarsButton.Button.Clicked += RequestBuyWithDollars;
-        buyWithDiamondButton.Button.Clicked += RequestBuyWithDiamond;
+        buyWithDollarsButton.Clicked += RequestBuyWithDollars;
+        buyWithDiamondButton.Clicked += RequestBuyWithDiamond;
         backButton?.Clicked += Hide;
         inputField.Changed += OnUsernameChanged;
     }
@@ -85,8 +89,7 @@ public sealed class UISendGiftForm(
     void OnSent(Price price)
     {
         PlayerController.Local.Charge([price]);
-        ResourcesLocator.GeneralIcons.TryGetElement("gift", out var gift);
-        UINotification.ShowInfo("gift_sent", gift?.Icon);
+        UINotification.ShowInfo("gift_sent", ResourcesLocator.GeneralIcons.IconOf("gift"));
         Hide();
     }
 

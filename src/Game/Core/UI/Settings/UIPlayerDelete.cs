@@ -31,14 +31,11 @@ public sealed class UIPlayerDelete(View uIView, Button? okButton, Button? cancel
     {
         if (await ApiBrightmoor.ApiController.DeletePlayer().OrNoAnswer() is not { success: true })
         {
-            UINotification.ShowError("something_has_gone_wrong");
+            Refusals.SomethingWentWrong();
             return;
         }
 
-        UINotification.Show(
-            LocalizationController.GetLocalizedUI("player_deleted"),
-            LocalizationController.GetLocalizedUI("closing_game"),
-            UINotification.Type.INFO);
+        UINotification.ShowInfo("player_deleted", "closing_game");
         Settings.DeleteAll();
         await Clock.Delay(FarewellMilliseconds);
         Application.Quit();

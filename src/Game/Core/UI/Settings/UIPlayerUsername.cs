@@ -60,7 +60,7 @@ public sealed class UIPlayerUsername(View uIView, TextField usernameInput, Label
     {
         if (Config?.usernameConfig.changePolicy is not { } policy)
         {
-            UINotification.ShowError("something_has_gone_wrong");
+            Refusals.SomethingWentWrong();
             uIView.Hide();
             return;
         }
@@ -79,10 +79,7 @@ public sealed class UIPlayerUsername(View uIView, TextField usernameInput, Label
         if (diamondsButton.Active)
             diamondsLabel.Text = $"x{policy.price.amount}";
         else if (!freeButton.Active)
-            UINotification.Show(
-                LocalizationController.GetLocalizedUI("username_enough_currency"),
-                LocalizationController.GetLocalizedUI("change_username_not_available"),
-                UINotification.Type.ERROR);
+            UINotification.ShowError("username_enough_currency", "change_username_not_available");
     }
 
     void OnUsernameChanged(string text) =>

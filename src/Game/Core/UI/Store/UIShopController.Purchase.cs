@@ -17,31 +17,18 @@ public sealed partial class UIShopController
         shop.SetBuying(true);
         try
         {
-            await ActionsSyncronizer.SendActions();
-            var response =
-                await ApiBrightmoor.ApiController.PurchaseStoreItem(store, itemName, amount, price).OrNoAnswer();
-            if (response is { success: true, data: { } purchase })
-            {
-                await Apply(purchase);
-                return true;
-            }
+            if (await Purchases.Buy(store, itemName, amount, price) is not { } purchase)
+                return false;
 
-            ShopRefusals.Show(response?.error?.message);
-            return false;
+            OnPurchaseSucces.Raise(purchase.rewards, purchase.price);
+            PlayerController.Local.Charge([purchase.price]);
+            await PlayerController.Local.RecieveRewardsAsync(purchase.rewards, animated: true);
+            return true;
         }
         finally
         {
             shop.SetBuying(false);
         }
-    }
-
-    static Task Apply(ApiBrightmoor.DTO.PurchaseStoreItemResponse purchase)
-    {
-        if (purchase.removesAds)
-            DataController.Instance.RemoveAds();
-        OnPurchaseSucces.Raise(purchase.rewards, purchase.price);
-        PlayerController.Local.Charge([purchase.price]);
-        return PlayerController.Local.RecieveRewardsAsync(purchase.rewards, animated: true);
     }
 
     void SetBuying(bool value)

@@ -41,7 +41,7 @@ public sealed partial class UIShopController(ShopScreenParts parts) : ShopScreen
     {
         foreach (var panel in ShopPanels.Concat(UIBoxShopController.Instance.ShopPanels))
             panel.SetSlotsInteractuables(value);
-        ShopCategorizedView.Instance.CurrentPanel?.SetSlotsInteractuables(value);
+        ShopCategorizedView.Instance.currentPanel?.SetSlotsInteractuables(value);
     }
 
     void Dollar_OnUpdated(uint amount) => SetSlotsInteractuables(true);

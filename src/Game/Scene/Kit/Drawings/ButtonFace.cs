@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Gloomkin.Scene;
 
-/// <summary>A button: a darker lower lip means "press me", and a button that is off loses its lip and its colour.</summary>
+/// <summary>A button. Its darker lower lip means "press me"; one that is off loses its lip and its colour.</summary>
 public sealed record ButtonFace(Color Color, ButtonState State = ButtonState.Normal) : Drawing
 {
     public override float Bleed => 10;
@@ -29,7 +29,8 @@ public sealed record ButtonFace(Color Color, ButtonState State = ButtonState.Nor
         canvas.Fill(body, radius, Color.Towards(Theme.Shade, 0.42f));
         var top = State == ButtonState.Hovered ? Color.Towards(Theme.Cream, 0.12f) : Color;
         canvas.Fill(new Rect(0, sink, size.X, size.Y - Lip(size.Y)), radius, top);
-        canvas.Stroke($"M11 {sink + radius + 4}Q11 {sink + 11} {radius + 4} {sink + 11}H{MathF.Max(radius + 8, size.X * 0.36f)}", Color.White.WithAlpha(0.42f), 4);
+        var (shine, end, glint) = (sink + 11, MathF.Max(radius + 8, size.X * 0.36f), Color.White.WithAlpha(0.42f));
+        canvas.Stroke($"M11 {sink + radius + 4}Q11 {shine} {radius + 4} {shine}H{end}", glint, 4);
         canvas.Stroke(body, radius, Theme.Ink, Theme.InkWidth);
     }
 }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Gloomkin.Scene;
 
-/// <summary>A rounded bead of colour with a highlight and a shaded foot: the filling of a bar, or a pin's head.</summary>
+/// <summary>A bead of colour with a highlight and a shaded foot: the filling of a bar, or a pin's head.</summary>
 public sealed record Gloss(Color Color, float Outline = 0) : Drawing
 {
     public override float Bleed => Outline;

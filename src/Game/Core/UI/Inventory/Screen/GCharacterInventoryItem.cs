@@ -5,8 +5,6 @@ public sealed class GCharacterInventoryItem(
     SlotParts parts, Label effectLabel, Button infoButton, Button useButton, Label useLabel, Image useImage)
     : GUIInventorySlot(parts, effectLabel, infoButton)
 {
-    const int RetryMilliseconds = 2000;
-
     public Color useColor { get; init; } = Color.Clear;
 
     public Color inUseColor { get; init; } = Color.White;
@@ -19,20 +17,10 @@ public sealed class GCharacterInventoryItem(
     {
         useButton.Interactable = false;
         if (IsCurrent)
-        {
-            ResourcesLocator.CharactersIcons.TryGetElement(Item.name, out var portrait);
-            UINotification.ShowInfo("already_using_character", portrait?.Icon);
-        }
-        else if (PhaseController.Instance.StateMachine.CurrentState is QuestionsPhase)
-        {
-            InGameUI.GUIInventoryController.ChangeCharacter(Item.name);
-        }
+            UINotification.ShowInfo("already_using_character", ResourcesLocator.CharactersIcons.IconOf(Item.name));
         else
-        {
-            UINotification.ShowError("wait_questions_phase");
-            await Clock.Delay(RetryMilliseconds);
-            SetInteractuable(true);
-        }
+            await Refusals.OnlyAtQuestions(() => InGameUI.GUIInventoryController.ChangeCharacter(Item.name));
+        SetInteractuable(true);
     }
 
     public override void SetInteractuable(bool value)

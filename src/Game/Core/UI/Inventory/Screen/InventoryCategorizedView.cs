@@ -5,7 +5,7 @@ public sealed class InventoryCategorizedView(
     View view, GInventoryPanel[] generalInventories, Image background, Label title)
     : CategorizedView<InventoryCategorizedView>(view, background, title)
 {
-    public GInventoryPanel? CurrentPanel { get; private set; }
+    public GInventoryPanel? currentPanel { get; private set; }
 
     public static void Show(GInventoryPanel.GInvenotry kind, string viewName, string category) =>
         Instance.Open(kind, viewName, category);
@@ -13,17 +13,17 @@ public sealed class InventoryCategorizedView(
     protected override void OnHidded()
     {
         base.OnHidded();
-        CurrentPanel?.Hide();
-        CurrentPanel = null;
+        currentPanel?.Hide();
+        currentPanel = null;
     }
 
     void Open(GInventoryPanel.GInvenotry kind, string viewName, string category)
     {
         // A quick hand opens the next category before the last has finished hiding.
-        CurrentPanel?.Hide();
+        currentPanel?.Hide();
         SetColorPanel(viewName);
-        CurrentPanel = generalInventories.SingleOrDefault(panel => panel.Type == kind);
-        CurrentPanel?.Show(category);
+        currentPanel = generalInventories.SingleOrDefault(panel => panel.Type == kind);
+        currentPanel?.Show(category);
         SetActive(true);
     }
 }

@@ -4,6 +4,7 @@ namespace Gloomkin;
 public sealed class ShopCategorizedButton(CategoryCardParts parts) : CategorizedButton(parts)
 {
     List<StoreContent> investigationContents = [], attackContents = [], defenseContents = [];
+    string investigationShop = "", attackShop = "", defenseShop = "";
     Func<ShopPanelBase> panelTemplate = null!;
 
     public void SetContent(
@@ -14,20 +15,23 @@ public sealed class ShopCategorizedButton(CategoryCardParts parts) : Categorized
         string category)
     {
         (investigationContents, attackContents, defenseContents) = (investigation, attack, defense);
+        (investigationShop, attackShop, defenseShop) =
+            (ItemKind.Investigation.StoreName, ItemKind.Attack.StoreName, ItemKind.Defense.StoreName);
         panelTemplate = template;
         SetCategory(category);
     }
 
     protected override void OnHitInvestigation() => Open<InvestigationShopTutorial>(
-        ItemKind.Investigation, investigationContents, TutorialPrefs.INVESTIGATION_STORE_TUTORIAL);
+        ItemKind.Investigation, investigationContents, investigationShop, TutorialPrefs.INVESTIGATION_STORE_TUTORIAL);
 
     protected override void OnHitAttack() => Open<CombatShopTutorial>(
-        ItemKind.Attack, attackContents, TutorialPrefs.COMBAT_STORE_TUTORIAL);
+        ItemKind.Attack, attackContents, attackShop, TutorialPrefs.COMBAT_STORE_TUTORIAL);
 
     protected override void OnHitDefense() => Open<DefenseShopTutorial>(
-        ItemKind.Defense, defenseContents, TutorialPrefs.DEFENSE_STORE_TUTORIAL);
+        ItemKind.Defense, defenseContents, defenseShop, TutorialPrefs.DEFENSE_STORE_TUTORIAL);
 
-    void Open<T>(ItemKind kind, List<StoreContent> contents, string tutorialName) where T : ShopTutorial, new()
+    void Open<T>(ItemKind kind, List<StoreContent> contents, string store, string tutorialName)
+        where T : ShopTutorial, new()
     {
         if (contents.Count == 0)
         {
@@ -36,6 +40,6 @@ public sealed class ShopCategorizedButton(CategoryCardParts parts) : Categorized
         }
 
         TutorialManager.LaunchOnce<T>(tutorialName).Forget();
-        ShopCategorizedView.Show(contents, kind.ViewName, kind.StoreName, color, panelTemplate);
+        ShopCategorizedView.Show(contents, kind.ViewName, store, color, panelTemplate);
     }
 }

@@ -4,7 +4,7 @@ namespace Gloomkin;
 public sealed class ShopCategorizedView(View view, Node container, Image background, Label title)
     : CategorizedView<ShopCategorizedView>(view, background, title)
 {
-    public ShopPanelBase? CurrentPanel { get; private set; }
+    public ShopPanelBase? currentPanel { get; private set; }
 
     public static void Show(
         List<StoreContent> contents, string viewName, string store, string color, Func<ShopPanelBase> template) =>
@@ -22,7 +22,7 @@ public sealed class ShopCategorizedView(View view, Node container, Image backgro
         DestroyPanel();
         SetColorPanel(viewName);
         container.Add(panel.Node);
-        CurrentPanel = panel;
+        currentPanel = panel;
         panel.SetContents(contents, store, color);
         SetActive(true);
         panel.UIView.ShowInstantly();
@@ -30,7 +30,7 @@ public sealed class ShopCategorizedView(View view, Node container, Image backgro
 
     void DestroyPanel()
     {
-        CurrentPanel?.Node.Destroy();
-        CurrentPanel = null;
+        currentPanel?.Node.Destroy();
+        currentPanel = null;
     }
 }

@@ -19,7 +19,7 @@ public sealed class UIAchievementItem(
         (achievement, Node.Name) = (shown, shown.name);
         nameLabel.Localized = new(LocalizedTables.ACHIEVEMENTS, shown.name);
         descriptionLabel.Localized = new(LocalizedTables.ACHIEVEMENTS, $"{shown.name}_desc");
-        if (ResourcesLocator.AchievementIcons.TryGetElement(shown.name, out var picture, useLogs: true))
+        if (ResourcesLocator.AchievementIcons.TryGetElement(shown.name, out var picture))
             icon.Drawing = picture.Icon;
         ShowState(shown.Unlocked);
     }

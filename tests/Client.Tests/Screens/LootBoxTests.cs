@@ -51,7 +51,7 @@ public sealed class LootBoxTests : IDisposable
         var items = Holdings.Items;
 
         LootBoxPanel.Show(true, Box);
-        game.WaitUntil(() => game.Shows(Strings.Get("UI", "something_has_gone_wrong")));
+        game.WaitForText("something_has_gone_wrong");
         game.Press("Close Loot Box");
         game.Wait(0.5f);
 
@@ -90,5 +90,31 @@ public sealed class LootBoxTests : IDisposable
             icons.Add(label);
             return label.Attach(new MultiCircleRingElement(new Image(), label, label));
         }
+    }
+
+    [Fact]
+    public void Self_driven_rings_move_then_grow_and_turn_their_own_ways()
+    {
+        var (centre, inner, outer) = (game.Shown("Hud")!.Add(new Node()), new Node(), new Node());
+        var rings = centre.Attach(new LootBox2RingElements(centre)
+        {
+            itemsToDistributeInner = [inner],
+            innerRadius = 30,
+            finalInnerRadius = 100,
+            itemsToDistributeOuter = [outer],
+            finalOuterRadius = 200,
+            outerClockwise = false,
+            finalPosition = new(40, 0),
+            finalRotationSpeed = 90,
+        });
+        game.Wait(1);
+        Assert.Equal((Vector2.Zero, new Vector2(30, 0)), (centre.Position, inner.Position));
+
+        rings.startSequence = true;
+        game.Wait(2.5f);
+
+        Assert.Equal(new Vector2(40, 0), centre.Position);
+        Assert.Equal(100, inner.Position.Y, 1f);
+        Assert.Equal(-200, outer.Position.Y, 2f);
     }
 }

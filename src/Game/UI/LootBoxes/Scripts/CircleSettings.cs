@@ -20,9 +20,9 @@ public sealed class CircleSettings
     }
 
     /// <summary>One of <paramref name="count"/> places spread evenly round it.</summary>
-    public Vector2 PlaceOf(int index, int count, float radius)
+    public Vector2 PlaceOf(int index, int count)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(360f / count * index + currentAngle));
-        return new Vector2(cos, sin) * radius;
+        return new Vector2(cos, sin) * initialRadius;
     }
 }

@@ -3,6 +3,8 @@ namespace Gloomkin;
 /// <summary>One reward on a loot box's ring.</summary>
 public sealed class MultiCircleRingElement(Image icon, Label amount, Label caption) : Component
 {
+    public Node RectTransform => Node;
+
     public void Set(Reward reward)
     {
         if (ResourcesLocator.TryGetRewardSprite(reward, out var sprite))

@@ -14,7 +14,7 @@ static class PlayerReports
             return;
         }
 
-        UINotification.ShowError("something_has_gone_wrong");
+        Refusals.SomethingWentWrong();
         reportButton.Active = reportButton.Interactable = true;
     }
 }

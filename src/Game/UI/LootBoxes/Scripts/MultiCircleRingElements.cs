@@ -18,6 +18,12 @@ public sealed class MultiCircleRingElements(
 
     public Button Button => button;
 
+    /// <summary>For a bag that brings effects of its own. Nothing here plays them.</summary>
+    public ParticleSystem? startParticles { get; init; }
+
+    public ParticleSystem? endParticles { get; init; }
+    public Task? animationRoutine { get; private set; }
+
     public Vector2 itemSize { get; init; } = new(100, 100);
 
     /// <summary>The icons that stay hidden until the bag has arrived.</summary>
@@ -68,7 +74,7 @@ public sealed class MultiCircleRingElements(
         foreach (var (index, reward) in rewards.Index())
         {
             var item = itemTemplate();
-            item.Node.Place = Place.Sized(itemSize.X, itemSize.Y);
+            item.RectTransform.Place = Place.Sized(itemSize.X, itemSize.Y);
             item.Node.Active = !itemsToHideIndices.Contains(index);
             item.Set(reward);
             itemsToDistribute.Add(initialParent.Add(item.Node));
@@ -89,7 +95,7 @@ public sealed class MultiCircleRingElements(
             return;
         }
 
-        OpenAsync().Forget();
+        (animationRoutine = OpenAsync()).Forget();
     }
 
     /// <summary>Turns the circles by one frame and shares the icons out; the last circle takes the remainder.</summary>
@@ -101,7 +107,7 @@ public sealed class MultiCircleRingElements(
             var count = c < circles.Count - 1 ? each : itemsToDistribute.Count - c * each;
             circle.Turn(currentRotationSpeed * Clock.DeltaTime);
             for (var i = 0; i < count; i++)
-                itemsToDistribute[c * each + i].Position = circle.PlaceOf(i, count, circle.initialRadius);
+                itemsToDistribute[c * each + i].Position = circle.PlaceOf(i, count);
         }
     }
 

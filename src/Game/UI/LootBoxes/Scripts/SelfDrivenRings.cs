@@ -1,10 +1,11 @@
 namespace Gloomkin;
 
 /// <summary>Fixed pieces on turning rings. Once told to start, the centre moves, and then the rings grow.</summary>
-public abstract class SelfDrivenRings(Node? centralObject, params SelfDrivenRings.Ring[] rings) : Component
+public abstract class SelfDrivenRings(Node? centralObject) : Component
 {
+    Ring[] rings = [];
     Vector2 initialPosition;
-    float transitionProgress, radiusRotationProgress, growth;
+    float transitionProgress, radiusRotationProgress;
     bool isMoving, isAnimatingRadiusAndRotation;
 
     public bool startSequence { get; set; }
@@ -28,9 +29,13 @@ public abstract class SelfDrivenRings(Node? centralObject, params SelfDrivenRing
 
     protected virtual bool AllowsEmptyRings => false;
 
+    protected abstract Ring[] CreateRings();
+
+    protected override void OnCreated() => rings = CreateRings();
+
     protected override void Update(float dt)
     {
-        if (centralObject is null || Array.Exists(rings, ring => ring.Items.Count == 0))
+        if (centralObject is null || Array.Exists(rings, ring => ring.IsEmpty))
         {
             Log.Error("Asegúrate de asignar el objeto central y los objetos a distribuir.");
             if (centralObject is null || !AllowsEmptyRings)
@@ -50,41 +55,36 @@ public abstract class SelfDrivenRings(Node? centralObject, params SelfDrivenRing
 
         if (isAnimatingRadiusAndRotation)
         {
-            growth = Advance(ref radiusRotationProgress, dt / radiusRotationTransitionDuration, radiusRotationCurve);
+            var step = dt / radiusRotationTransitionDuration;
+            var growth = Advance(ref radiusRotationProgress, step, radiusRotationCurve);
+            foreach (var ring in rings)
+                ring.Grow(growth);
             rotationSpeed = float.Lerp(initialRotationSpeed, finalRotationSpeed, growth);
             isAnimatingRadiusAndRotation = radiusRotationProgress < 1;
         }
 
-        foreach (var (items, circle) in rings)
-        {
-            circle.Turn(rotationSpeed * dt);
-            var radius = float.Lerp(circle.initialRadius, circle.finalRadius, growth);
-            for (var i = 0; i < items.Count; i++)
-                items[i].Position = circle.PlaceOf(i, items.Count, radius);
-        }
+        foreach (var ring in rings)
+            ring.Turn(rotationSpeed * dt);
     }
 
     static float Advance(ref float progress, float step, Curve curve) =>
         Math.Clamp(curve(progress = MathF.Min(1, progress + step)), 0, 1);
 
     /// <summary>A circle and the pieces on it.</summary>
-    public sealed record Ring(IReadOnlyList<Node> Items, CircleSettings Circle);
-}
+    protected sealed class Ring(Node[] items, float radius, float from, float to, float startingAngle, bool clockwise)
+    {
+        readonly CircleSettings circle =
+            new() { initialRadius = radius, currentAngle = startingAngle, clockwise = clockwise };
 
-/// <summary>One self-driven ring.</summary>
-public sealed class LootBoxRingElements(Node? centralObject, SelfDrivenRings.Ring ring)
-    : SelfDrivenRings(centralObject, ring);
+        public bool IsEmpty => items.Length == 0;
 
-/// <summary>Two self-driven rings.</summary>
-public sealed class LootBox2RingElements(Node? centralObject, SelfDrivenRings.Ring inner, SelfDrivenRings.Ring outer)
-    : SelfDrivenRings(centralObject, inner, outer);
+        public void Grow(float share) => circle.initialRadius = float.Lerp(from, to, share);
 
-/// <summary>Three self-driven rings, which go on turning when one is empty.</summary>
-public sealed class LootBox3RingElements(
-    Node? centralObject,
-    SelfDrivenRings.Ring inner,
-    SelfDrivenRings.Ring middle,
-    SelfDrivenRings.Ring outer) : SelfDrivenRings(centralObject, inner, middle, outer)
-{
-    protected override bool AllowsEmptyRings => true;
+        public void Turn(float degrees)
+        {
+            circle.Turn(degrees);
+            for (var i = 0; i < items.Length; i++)
+                items[i].Position = circle.PlaceOf(i, items.Length);
+        }
+    }
 }

@@ -1,0 +1,40 @@
+using ApiBrightmoor;
+using ApiBrightmoor.DTO;
+
+namespace Gloomkin;
+
+/// <summary>
+/// Buys from the server, once it has heard of all that the player has earned. A purchase that is not made answers
+/// none, and the player has been told why. A failed flush fails the call before anything is asked for.
+/// </summary>
+static class Purchases
+{
+    public static async Task<PurchaseStoreItemResponse?> Buy(string store, string content, uint amount, string currency)
+    {
+        var purchase = await Send(() => ApiController.PurchaseStoreItem(store, content, amount, currency));
+        if (purchase is { removesAds: true })
+            DataController.Instance.RemoveAds();
+        return purchase;
+    }
+
+    public static Task<PurchaseStoreItemAsGiftResponse?> BuyAsGift(
+        string store, string content, uint amount, string currency, string username) =>
+        Send(() => ApiController.PurchaseStoreItemAsGift(store, content, amount, currency, username));
+
+    static async Task<T?> Send<T>(Func<Task<ApiResponse<T>?>> request) where T : class
+    {
+        await ActionsSyncronizer.SendActions();
+        var response = await request().OrNoAnswer();
+        if (response is { success: true, data: { } purchase })
+            return purchase;
+
+        UINotification.ShowError(response?.error?.message switch
+        {
+            "Player to gift is required" => "username_required",
+            "Player not found" => "player_not_found",
+            { } message when message.StartsWith("Not enough", StringComparison.Ordinal) => "not_enough_currency",
+            _ => "something_has_gone_wrong",
+        });
+        return null;
+    }
+}
