@@ -1,4 +1,3 @@
-using BM.Localization;
 using BM.ObserverSystem;
 
 namespace Gloomkin;
@@ -99,10 +98,7 @@ public sealed partial class DataController
         await Clock.Delay(1000);
         if (Application.IsQuitting)
             return;
-        UINotification.Show(
-            LocalizationController.GetLocalizedUI("out_of_sync_title"),
-            LocalizationController.GetLocalizedUI("out_of_sync_desc"),
-            UINotification.Type.ERROR);
+        UINotification.ShowError("out_of_sync_title", "out_of_sync_desc");
 
         // The record about to be fetched settles every failure so far; a later one needs a reload of its own.
         isOutOfSync = false;

@@ -1,4 +1,3 @@
-using BM.Localization;
 using Gloomkin;
 
 namespace ApiBrightmoor.Core;
@@ -82,10 +81,7 @@ public sealed partial class RequestService
     static void ShowNotice(string reason, string titleKey)
     {
         Log.Error($"[BM][RequestService] {reason}");
-        UINotification.Show(
-            LocalizationController.GetLocalizedUI(titleKey),
-            LocalizationController.GetLocalizedUI("api_error_closing_app"),
-            UINotification.Type.ERROR);
+        UINotification.ShowError(titleKey, "api_error_closing_app");
     }
 
     // The last flush has only a few seconds, too few to sit out the pauses of a re-authentication.
