@@ -65,7 +65,7 @@ public sealed class DiaryTests
         game.Press("Diary Button");
         game.Press(Entry);
         Assert.True(game.Says("end_the_battle_desc"));
-        Assert.False(game.Shown("Diary Details") is View { IsVisible: true });
+        Assert.False(game.IsOpen("Diary Details"));
         Assert.InRange(game.WaitUntil(() => game.CanPress(Entry)), 1.9f, 2.1f);
     }
 
