@@ -20,11 +20,28 @@ sealed class Audit
         };
     }
 
+    public bool IsClean => faults.Count == 0;
+
+    /// <summary>Plays, and leaves a picture of the screen if the player gets stuck.</summary>
+    public void Guard(Action play)
+    {
+        try
+        {
+            play();
+        }
+        catch (Exception error)
+        {
+            var picture = Path.Combine(Path.GetTempPath(), $"gloomkin-playtest-{Environment.ProcessId}.png");
+            game.SaveFrame(picture);
+            Fault($"{error}\nThe screen is in {picture}");
+        }
+    }
+
     public void CheckRound()
     {
-        // A missing text or picture is a logged error, and so is falling out of step with the server.
-        foreach (var error in game.UnexpectedErrors)
-            Fault(error);
+        // A missing text, picture or sound is logged, and so is falling out of step with the server.
+        foreach (var line in game.Logged.Where(line => line.Level >= LogLevel.Warning))
+            Fault(line.Message);
         if (game.Device.Ads.Videos.Count > 0)
             Fault("a video was shown that nobody asked for");
 

@@ -17,7 +17,7 @@ sealed class Errands(PlayedGame game)
     public void Run(int round)
     {
         while (Stats.XP >= Stats.TargetXp)
-            game.LevelUp();
+            LevelUp();
         if (game.HasGifts)
             game.OpenGift();
         if (round < FirstShoppingRound)
@@ -31,6 +31,15 @@ sealed class Errands(PlayedGame game)
         while (game.LocalPlayer.InventoryController.LootBoxInventory.Slots.FirstOrDefault() is { } box)
             game.OpenBox(box.ItemName);
         Restock();
+    }
+
+    // A level-up takes over the server's count, which would hide a difference from the next restart.
+    void LevelUp()
+    {
+        var left = Stats.XP - Stats.TargetXp;
+        game.LevelUp();
+        if (Stats.XP != left)
+            throw new InvalidDataException($"A level-up should have left {left} reputation, and left {Stats.XP}");
     }
 
     void TourTheShop()

@@ -17,16 +17,16 @@ static class Playtest
         }
 
         var (tally, faults) = (new Tally(), new List<string>());
-        using var game = PlayedGame.Launch(GameSetup.NewInstallation with { Seed = seed });
         try
         {
-            Play(game, rounds, new Inspector(game, new Random(seed), accuracy, tally), tally, faults);
+            using var game = PlayedGame.Launch(GameSetup.NewInstallation with { Seed = seed });
+            var audit = new Audit(game, tally, faults);
+            audit.Guard(() => Play(game, rounds, new Inspector(game, new Random(seed), accuracy, tally), audit, tally));
         }
-        catch (Exception error)
+        catch (InvalidOperationException failures)
         {
-            var picture = Path.Combine(Path.GetTempPath(), $"gloomkin-playtest-{seed}.png");
-            game.SaveFrame(picture);
-            faults.Add($"{error}\nThe screen is in {picture}");
+            // The game and its backend report, as they end, whatever else went wrong.
+            faults.Add(failures.Message);
         }
 
         foreach (var fault in faults.Distinct())
@@ -36,12 +36,12 @@ static class Playtest
         return faults.Count == 0 ? 0 : 1;
     }
 
-    static void Play(PlayedGame game, int rounds, Inspector inspector, Tally tally, List<string> faults)
+    static void Play(PlayedGame game, int rounds, Inspector inspector, Audit audit, Tally tally)
     {
-        var (errands, audit) = (new Errands(game), new Audit(game, tally, faults));
+        var errands = new Errands(game);
         game.FinishLoading();
         inspector.AwaitSuspect();
-        while (tally.Rounds < rounds && faults.Count == 0)
+        while (tally.Rounds < rounds && audit.IsClean)
         {
             inspector.PlayRound();
             errands.Run(tally.Rounds + 1);
