@@ -88,6 +88,10 @@ sealed class Audit
     void CheckPicture()
     {
         game.Frame().Dispose();
+
+        // What a view makes as it sets out is fitted a frame later, long before it can be read.
+        if (Scenes.Root.AllOnScreen<View>().Any(view => view.Visibility == Visibility.Showing))
+            return;
         foreach (var label in Scenes.Root.AllOnScreen<Label>().Where(label => label.Overflows))
             Fault($"\"{label.Text}\" does not fit {label}");
     }
