@@ -58,7 +58,7 @@ sealed class Errands(PlayedGame game)
         game.LeaveShops();
     }
 
-    /// <summary>Moves on as soon as it may, and tours once it owns all. Answers the dollars that it saves for.</summary>
+    /// <summary>Moves on when it may, and tours once it owns all. Answers the dollars to save for the next.</summary>
     float Travel(int round)
     {
         var sceneries = DataController.Sceneries.ConvertAll(scenery => scenery.name);
