@@ -13,7 +13,7 @@ public sealed class ScriptedNetwork : IHttpTransport, IDisposable
     readonly HttpClientTransport real = new();
     readonly List<Rule> rules = [];
 
-    /// <summary>Raised before and after the wait for the server, which the real game spends on another thread.</summary>
+    /// <summary>Raised before and after the wait for the server, which the game spends on another thread.</summary>
     public event Action? Delivering, Delivered;
 
     public List<SentRequest> Sent { get; } = [];
