@@ -6,6 +6,7 @@ var verbs = new OrderedDictionary<string, Func<string[], int>>
     ["bench program"] = Gloomkin.Tools.ProgramBench.Run,
     ["kill-check"] = Gloomkin.Tools.KillCheck.Run,
     ["playtest"] = Gloomkin.Tools.Playtest.Run,
+    ["monkey"] = Gloomkin.Tools.Monkey.Run,
     ["screenshots"] = Gloomkin.Tools.Screenshots.Run,
     ["sounds"] = Gloomkin.Tools.SoundFiles.Run,
     ["window-check"] = Gloomkin.Tools.WindowCheck.Run,
