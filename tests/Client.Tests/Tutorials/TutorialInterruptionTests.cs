@@ -82,6 +82,32 @@ public sealed class TutorialInterruptionTests
         game.WinMagnifier();
     }
 
+    [Theory]
+    [InlineData("Catch")]
+    [InlineData("Slot")]
+    public void Clicking_in_every_frame_of_a_tutorial_neither_outruns_it_nor_spends_its_forced_click(string button)
+    {
+        using var game = StartWithout(INVESTIGATION_TUTORIAL);
+        game.Meet(Monster);
+        game.Ask();
+        game.WaitUntil(() => game.Shown("Go on") is not null);
+        game.Click(Display.Size / 2);
+        var target = InGameUI.InvestigationPanel.UIView.Find(button)!;
+
+        game.WaitUntil(() =>
+        {
+            foreach (var point in new[] { target, game.TutorialButton }.OfType<Node>().Select(n => n.ScreenRect.Center))
+            {
+                Input.FeedDown(point);
+                Input.FeedUp(point);
+            }
+
+            return TutorialManager.TutorialShown(INVESTIGATION_TUTORIAL);
+        });
+
+        Assert.IsType<ResearchPhase>(game.Phase);
+    }
+
     [Fact]
     public void A_tutorial_stands_aside_for_an_offer_and_leaves_the_offers_button_as_it_should_be()
     {

@@ -10,7 +10,9 @@ static class TutorialScreen
         var layer = layers.Tutorial;
         var dimmer = layer.Add(new FadeImage("Tutorial Overlay") { Color = Theme.Ink.WithAlpha(0.62f) });
         var fade = dimmer.Attach(new Tween(FadeSeconds, t => dimmer.Opacity = t));
-        PointingHand.Build(layer, dimmer.Attach(new TutorialOverlay(dimmer, fade)));
+        var overlay = dimmer.Attach(new TutorialOverlay(dimmer, fade));
+        layer.Add(new PressGuard(overlay));
+        PointingHand.Build(layer, overlay);
         TutorDesk.Build(layer, dimmer);
 
         var standAside = layer.Attach(new Tween(FadeSeconds, t => layer.Opacity = 1 - t));
