@@ -28,13 +28,16 @@ sealed class Line(PlayedGame game, Random random, Trail trail, Coverage coverage
     /// <summary>One in how many exchanges goes wrong; 0 for none.</summary>
     public int Odds { get; set; }
 
+    /// <summary>Whether the other answers take their time too, so that play overlaps every request.</summary>
+    public bool IsSlow { get; set; }
+
     /// <summary>Why the server may rightly differ from the game until the player's record is next loaded.</summary>
     public string? Excuse => unheard.Count > 0 ? "answer never heard" : giftOvertook ? "gift overtook a fine" : null;
 
     public Finding? Finding { get; private set; }
 
     public bool IsSilent => game.Network.Sent is [] or [.., { Answer: not null }]
-        && Clock.RealTime - lastActive is < 0 or > 2.5;
+        && trail.Time - lastActive > 2.5;
 
     double lastActive;
     bool giftOvertook;
@@ -48,6 +51,11 @@ sealed class Line(PlayedGame game, Random random, Trail trail, Coverage coverage
         giftOvertook = false;
     }
 
+    /// <summary>What tells apart the requests that change the account.</summary>
+    static string? KeyOf(SentRequest request) => request.Path == ApiBrightmoor.EndPoints.DELETE_ACCOUNT ? $"{request.Time}"
+        : request.Path.StartsWith("/auth") || request.Path == ApiGloomkin.EndPoints.INITIALIZE_GAME ? null
+        : request.Header("Idempotency-Key");
+
     async Task<HttpExchange> Exchange(Func<HttpExchange> deliver)
     {
         var request = game.Network.Sent[^1];
@@ -57,20 +65,20 @@ sealed class Line(PlayedGame game, Random random, Trail trail, Coverage coverage
 
         trail.Note($"{request} {name}");
         var told = fault is null ? Deliver() : await fault.Play(Deliver);
-        if (told == truth && told.Result == HttpResult.Success && request.Header("Idempotency-Key") is { } key)
+        if (told == truth && told.Result == HttpResult.Success && KeyOf(request) is { } key)
         {
             unheard.Remove(key);
-            lastHeard = (request.ToString(), key, Clock.RealTime);
+            lastHeard = (request.ToString(), key, trail.Time);
         }
 
-        lastActive = Clock.RealTime;
+        lastActive = trail.Time;
         return told;
     }
 
     (string Name, Fault? Fault) ChooseFault()
     {
         if (Odds == 0 || outage <= 0 && !random.OneIn(Odds))
-            return ("", null);
+            return IsSlow ? ("[slow]", Fault.Withheld(random.Between(0.2f, 5))) : ("", null);
 
         // Only several failures in a row use up a request's attempts.
         var inOutage = outage-- > 0;
@@ -81,7 +89,6 @@ sealed class Line(PlayedGame game, Random random, Trail trail, Coverage coverage
         [
             ("refused", Fault.Refused),
             ("answer lost", Fault.LostAnswer),
-            ("delayed", Fault.Withheld(random.Between(0.2f, 3))),
             ("delayed", Fault.Withheld(random.Between(3, 20))),
             ("token expired", new(Expire)),
             ("rubbish", random.Pick(Fault.HtmlPage, Fault.Reply(200, random.Pick(Rubbish)), new(Garble))),
@@ -104,7 +111,7 @@ sealed class Line(PlayedGame game, Random random, Trail trail, Coverage coverage
     {
         if (answer.Result != HttpResult.Success)
             CheckRefusal(request, JsonNode.Parse(answer.Text)!["error"]!);
-        else if (request.Header("Idempotency-Key") is { } key && !request.Path.StartsWith("/auth"))
+        else if (KeyOf(request) is { } key)
             CheckOrder(request, key, answer.Text);
         return answer;
     }
@@ -130,9 +137,13 @@ sealed class Line(PlayedGame game, Random random, Trail trail, Coverage coverage
         }
 
         coverage.Count("Applied", request.Path[(request.Path.LastIndexOf('/', request.Path.LastIndexOf('/') - 1) + 1)..]);
+        foreach (var action in JsonNode.Parse(request.Body ?? "{}")!["actions"]?.AsArray() ?? [])
+            coverage.Count("Actions", (string)action!["name"]!);
         unheard.Add(key);
-        giftOvertook |= request.Path == ApiBrightmoor.EndPoints.REDEEM_GIFT && ActionsSyncronizer.PlayerActions.actions.Count > 0;
-        if (lastHeard.Order == request.ToString() && request.Time - lastHeard.Time is >= 0 and < SecondThought
+        giftOvertook |= request.Path == ApiBrightmoor.EndPoints.REDEEM_GIFT
+            && ActionsSyncronizer.PlayerActions.actions.Exists(action => action
+                is PlayerActions.ReleaseSuspect or PlayerActions.CatchSuspectSuccess or PlayerActions.CatchSuspectFail);
+        if (lastHeard.Order == request.ToString() && trail.Time - lastHeard.Time < SecondThought
             && request.Path != Sync)
             Finding ??= new($"Ordered twice: {request}");
     }

@@ -13,7 +13,20 @@ sealed class Mischief(Random random, Trail trail, Coverage coverage, Action<floa
     static readonly Vector2[] Windows =
         [SteppedHost.Landscape, SteppedHost.Portrait, new(640, 360), new(360, 780), new(1000, 420), new(700, 700)];
 
+    /// <summary>Parts of the names of controls that lead somewhere too deep to be stumbled on often.</summary>
+    static readonly string[][] Fancies =
+    [
+        [], [], ["Map Button", "scenery_", "Scenery"], ["Boxes Button", "Buy", "More"], ["Store Button", "Shelf", "Buy"],
+        ["Inventory Button", "Inventory Boxes", "Open Box", "Loot Bag", "Open Another"],
+        ["Store Button", "Inventory Button", "Characters Tab", "Buy", "Use Character"],
+        ["Store Button", "Shelf", "Gift", "Buy"], ["Settings Button", "Code", "Username", "Rename"],
+        ["Question", "Catch", "Slot", "Accept Offer"], ["Question", "Catch", "Slot", "Level Up", "Gifts", "Purchase"],
+    ];
+
     readonly Dictionary<string, int> presses = [];
+    string[] fancy = [];
+
+    public void TakeAFancy() => fancy = random.Pick(Fancies);
 
     public void Do()
     {
@@ -46,7 +59,7 @@ sealed class Mischief(Random random, Trail trail, Coverage coverage, Action<floa
     {
         { Name: "Confirm Deletion" or "Exit Game" } => 0.03f,
         { IsInteractableInHierarchy: false } or Button { IsBack: true } => 0.3f,
-        _ => 1,
+        _ => fancy.Any(control.Name.Contains) ? 25 : 1,
     };
 
     void Click(Vector2 point, int times = 1)

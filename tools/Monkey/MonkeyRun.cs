@@ -15,7 +15,7 @@ sealed class MonkeyRun : IDisposable
     static readonly string[] ConnectionErrors =
     [
         "Token expired", "Refresh token failed", "Error on deserialize", "Error sending actions", LostConnection,
-        "Error loading scenery data", "LeaderboardsRespect is null", "OutOfSyncException", "ApiBrightmoor.Core.Json.Read",
+        "Error loading scenery data", "LeaderboardsRespect is null", "OutOfSyncException", "JsonException",
     ];
 
     readonly Random random;
@@ -76,14 +76,19 @@ sealed class MonkeyRun : IDisposable
             game.Logged.Clear();
     }
 
-    static void Enrich(CatalogueCopy catalogue) => catalogue
-        .NewPlayer(xp: 2500, level: 7).Owning("dollar", 30_000).Owning("diamond", 400).Owning("box_atk_small", 3);
+    void Enrich(CatalogueCopy catalogue) => catalogue
+        .NewPlayer(xp: 4000, level: random.Pick(2u, 7u, 12u))
+        .Owning("dollar", random.Pick(800u, 30_000u))
+        .Owning("diamond", random.Pick(10u, 400u))
+        .Owning("box_atk_small", 10)
+        .Owning("scenery_manor_graveyard");
 
     void Burst()
     {
         var (end, pause, sense) = (trail.Time + random.Between(20, 120), random.Pick(0.1f, 0.5f, 1), random.Pick(0, 0.2f, 0.6f));
         frameTime = 1f / random.Pick(20, 30, 30, 60);
-        line.Odds = faults ? random.Pick(2, 4, 10) : 0;
+        (line.Odds, line.IsSlow) = faults ? (random.Pick(2, 4, 10, 30), random.OneIn(2)) : (0, false);
+        mischief.TakeAFancy();
         while (trail.Time < end && !Application.IsQuitting)
         {
             if (scene is not null && random.NextSingle() < sense)
@@ -94,10 +99,13 @@ sealed class MonkeyRun : IDisposable
         }
 
         if (!Application.IsQuitting && random.OneIn(12))
-        {
-            reasonToQuit = "window closed";
-            Application.Quit();
-        }
+            CloseWindow();
+    }
+
+    void CloseWindow()
+    {
+        reasonToQuit = "window closed";
+        Application.Quit();
     }
 
     void ReachNextSuspect()
@@ -111,17 +119,22 @@ sealed class MonkeyRun : IDisposable
 
     void Audit()
     {
-        line.Odds = 0;
+        (line.Odds, line.IsSlow) = (0, false);
         PlayUntil(() => line.IsSilent && player.IsAtQuestions, moves: () => !player.IsAtQuestions);
         if (Application.IsQuitting)
             return;
 
         Finish(ActionsSyncronizer.SendActions());
-        var excuse = line.Excuse;
         var record = Finish(ApiGloomkin.ApiController.InitializeGame(closeOnError: false)).Result!.data!;
-        if (excuse is null && Ledger.Difference(record) is { } difference)
-            throw new Finding(difference);
-        coverage.Count("Audits", excuse is null ? "books agree" : $"passed over ({excuse})");
+        if (Ledger.Difference(record) is not { } difference)
+        {
+            coverage.Count("Audits", "books agree");
+            line.Reconcile();
+            return;
+        }
+
+        coverage.Count("Audits", line.Excuse ?? throw new Finding(difference));
+        CloseWindow();
     }
 
     void Relaunch()
