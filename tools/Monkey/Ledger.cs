@@ -3,12 +3,14 @@ using ApiGloomkin.DTO;
 
 namespace Gloomkin.Tools;
 
-/// <summary>All that a player has, one line a thing, so that the game's books can be laid beside the server's.</summary>
+/// <summary>All that a player has, one line a thing, to lay the game's books beside the server's.</summary>
 static class Ledger
 {
-    /// <summary>None when they agree.</summary>
-    public static string? Difference(InitializeGameResponse server)
+    /// <summary>Sends what is queued and asks the server. Answers none when the two agree.</summary>
+    public static async Task<string?> Difference()
     {
+        await ActionsSyncronizer.SendActions();
+        var server = (await ApiGloomkin.ApiController.InitializeGame(closeOnError: false))!.data!;
         var (here, there) = (OfGame().ToList(), OfServer(server).ToList());
         return here.ToHashSet().SetEquals(there)
             ? null

@@ -6,7 +6,7 @@ sealed class Mischief(Random random, Trail trail, Coverage coverage, Action<floa
 {
     static readonly string[] Texts =
     [
-        MonkeyRun.Neighbour, MonkeyRun.Neighbour, "LAMPLIGHTER", "quietnight", "Wren_2", "Night Owl", "x", " ", "0",
+        Newcomer.Neighbour, Newcomer.Neighbour, "LAMPLIGHTER", "quietnight", "Wren_2", "Night Owl", "x", " ",
         "<color=#f00>{0}</color>", "\"'; --\\", "ñandú", "e\u0301\u200d😀", "שלום", "a\tb\r\n", new('W', 300),
     ];
 
@@ -16,7 +16,8 @@ sealed class Mischief(Random random, Trail trail, Coverage coverage, Action<floa
     /// <summary>Parts of the names of controls that lead somewhere too deep to be stumbled on often.</summary>
     static readonly string[][] Fancies =
     [
-        [], [], ["Map Button", "scenery_", "Scenery"], ["Boxes Button", "Buy", "More"], ["Store Button", "Shelf", "Buy"],
+        [], [], ["Map Button", "scenery_", "Scenery"],
+        ["Boxes Button", "Buy", "More"], ["Store Button", "Shelf", "Buy"],
         ["Inventory Button", "Inventory Boxes", "Open Box", "Loot Bag", "Open Another"],
         ["Store Button", "Inventory Button", "Characters Tab", "Buy", "Use Character"],
         ["Store Button", "Shelf", "Gift", "Buy"], ["Settings Button", "Code", "Username", "Rename"],
@@ -33,7 +34,7 @@ sealed class Mischief(Random random, Trail trail, Coverage coverage, Action<floa
         (string Name, float Weight, Action Do)[] moves =
         [
             ("click", 50, () => Click(Aim())), ("double click", 14, () => Click(Aim(), random.Next(2, 4))),
-            ("two at once", 5, ClickTwoThings), ("drag", 7, Drag), ("scroll", 7, Scroll), ("Esc", 4, Escape),
+            ("flurry", 4, Flurry), ("drag", 7, Drag), ("scroll", 7, Scroll), ("Esc", 4, Escape),
             ("type", Input.Focus is null ? 1 : 100, Type), ("key", Input.Focus is null ? 1 : 25, PressKey),
             ("resize", 1, Resize), ("pause", 1, Pause), ("idle", 1, () => pass(random.Between(1, 8))),
         ];
@@ -46,7 +47,7 @@ sealed class Mischief(Random random, Trail trail, Coverage coverage, Action<floa
 
     Vector2 Aim()
     {
-        if (random.OneIn(8) || Controls.InReach() is not [_, ..] controls)
+        if (random.OneIn(8) || OrdinaryPlay.InReach() is not [_, ..] controls)
             return Anywhere();
 
         var target = random.Pick(controls, Appeal);
@@ -70,19 +71,21 @@ sealed class Mischief(Random random, Trail trail, Coverage coverage, Action<floa
                 pass(random.Pick(0, 0.02f, 0.12f, 0.3f));
             Note("click", point);
             Input.FeedDown(point);
-            pass(random.Pick(0, 0, 0.08f));
+            pass(random.OneIn(5) ? 0.08f : 0);
             Input.FeedUp(point);
         }
     }
 
-    // A slow frame hands the game several clicks together.
-    void ClickTwoThings()
+    // Finds the gaps that last a single frame. A slow frame also hands the game several presses together.
+    void Flurry()
     {
-        foreach (var point in new[] { Aim(), Aim() })
+        for (var left = random.Next(2, 40); left > 0; left--)
         {
-            Note("click in one frame", point);
-            Input.FeedDown(point);
-            Input.FeedUp(point);
+            if (random.OneIn(10))
+                Escape();
+            else
+                Click(Aim());
+            pass(random.OneIn(3) ? 0 : 0.001f);
         }
     }
 

@@ -7,8 +7,8 @@ static class Monkey
     public static int Run(string[] args)
     {
         var options = new VerbOptions(args);
-        var (minutes, first, seeds) = (options.Get("--minutes", 5), options.Get("--seed", 1), options.Get("--seeds", 1));
-        var faults = options.Has("--faults");
+        var (minutes, faults) = (options.Get("--minutes", 5), options.Has("--faults"));
+        var (first, seeds) = (options.Get("--seed", 1), options.Get("--seeds", 1));
         if (!options.AreUnderstood || minutes < 1 || seeds < 1)
         {
             Console.Error.WriteLine("Usage: monkey [--minutes M] [--seed S] [--seeds HOW_MANY] [--faults]");

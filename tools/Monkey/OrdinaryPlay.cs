@@ -9,6 +9,16 @@ sealed class OrdinaryPlay(PlayedGame game, Random random, Trail trail)
     public bool IsAtQuestions =>
         !Application.IsQuitting && game.Phase is QuestionsPhase && Choose() is { Name: "Question 1" };
 
+    /// <summary>Every control that a click on its centre would reach, on or off, from back to front.</summary>
+    public static List<Node> InReach() => [.. Scenes.Root.AllOnScreen<Node>().Where(node =>
+        node is Button or TextField or Slider && Input.HitTest(node.ScreenRect.Center)?.IsWithin(node) == true)];
+
+    public void ReturnToQuestions()
+    {
+        if (!IsAtQuestions)
+            Move();
+    }
+
     /// <summary>Makes one press, unless there is only waiting to do.</summary>
     public void Move()
     {
@@ -22,7 +32,7 @@ sealed class OrdinaryPlay(PlayedGame game, Random random, Trail trail)
 
     Node? Choose()
     {
-        var controls = Controls.InReach().FindAll(control => control.IsInteractableInHierarchy);
+        var controls = InReach().FindAll(control => control.IsInteractableInHierarchy);
         Node? Named(string name) => controls.Find(control => control.Name == name);
 
         if (Named("Close Newsreel") is { } newsreel)
@@ -47,10 +57,11 @@ sealed class OrdinaryPlay(PlayedGame game, Random random, Trail trail)
             ?? game.Shown("Go on");
     }
 
-    static Node? Steer(Node lens) =>
-        MinigamesManager.Instance.MagnifyingGlassPanel is var panel && panel.ControlBar.Height < panel.MovingObject.Height
-            ? lens
-            : null;
+    static Node? Steer(Node lens)
+    {
+        var panel = MinigamesManager.Instance.MagnifyingGlassPanel;
+        return panel.ControlBar.Height < panel.MovingObject.Height ? lens : null;
+    }
 
     Node? Punch()
     {

@@ -1,0 +1,99 @@
+using System.Text.Json.Nodes;
+using ApiBrightmoor;
+using ApiBrightmoor.Core;
+using static ApiGloomkin.EndPoints;
+using static Gloomkin.PlayerActions;
+
+namespace Gloomkin.Tools;
+
+/// <summary>Sees what the server really did with each request, whatever the game was told.</summary>
+sealed class Referee(Trail trail, Coverage coverage)
+{
+    /// <summary>No person orders again so soon after an answer: that order was waiting behind the first.</summary>
+    const double SecondThought = 0.1;
+
+    /// <summary>The refusals that a player can earn by what they type, or by hoping to afford something.</summary>
+    static readonly string[] FairRefusals =
+    [
+        "Code not found", "Code already redeemed", "Player not found", "Username already exists", "Not enough",
+    ];
+
+    readonly Dictionary<string, string> applied = [];
+    readonly HashSet<string> unheard = [];
+    (string Order, double Time) lastHeard;
+    bool giftOvertook, hasQuestioned;
+
+    /// <summary>Kept, since one thrown from here would look to the game like a failed connection.</summary>
+    public Finding? Finding { get; private set; }
+
+    /// <summary>Why the server may rightly differ from the game until the player's record is next loaded.</summary>
+    public string? Excuse => unheard.Count > 0 ? "differ by an answer never heard"
+        : giftOvertook ? "differ by a gift that overtook a fine"
+        : null;
+
+    /// <summary>The game's books are the server's again.</summary>
+    public void Reconcile()
+    {
+        unheard.Clear();
+        giftOvertook = false;
+    }
+
+    public HttpExchange Answered(SentRequest request, HttpExchange answer)
+    {
+        if (answer.Result != HttpResult.Success)
+            CheckRefusal(request, JsonNode.Parse(answer.Text)!["error"]!);
+        else if (KeyOf(request) is { } key && applied.TryAdd(key, answer.Text))
+            CheckOrder(request, key);
+        else if (KeyOf(request) is { } retried && applied[retried] != answer.Text)
+            Finding ??= new($"The server applied a retry afresh: {request}");
+        return answer;
+    }
+
+    public void Heard(SentRequest request)
+    {
+        if (KeyOf(request) is { } key && unheard.Remove(key))
+            lastHeard = ($"{request}", trail.Time);
+    }
+
+    /// <summary>What all attempts at one change of the account have in common; none if it changes nothing.</summary>
+    static string? KeyOf(SentRequest request) =>
+        request.Path == EndPoints.DELETE_ACCOUNT ? request.Header("Authorization")
+        : request.Path == INITIALIZE_GAME || request.Path.StartsWith("/auth") ? null
+        : request.Header("Idempotency-Key");
+
+    void CheckRefusal(SentRequest request, JsonNode error)
+    {
+        var message = (string)error["message"]!;
+        coverage.Count("Refused", message);
+        var isFair = (string)error["code"]! == "InvalidToken"
+            || request.Path != SYNC_ACTIONS && FairRefusals.Any(message.StartsWith);
+        if (!isFair && unheard.Count == 0)
+            Finding ??= new($"The server refused {request}: {message}");
+    }
+
+    void CheckAction(string name)
+    {
+        coverage.Count("Actions", name);
+        var isVerdict = name is ActionName.RELEASE_SUSPECT or ActionName.SUS_CATCH_SUCCESS or ActionName.SUS_CATCH_FAIL;
+        if (isVerdict && !hasQuestioned)
+            Finding ??= new($"A second verdict on one suspect: {name}");
+        hasQuestioned = name == ActionName.ASK_QUESTION || hasQuestioned && !isVerdict;
+    }
+
+    void CheckOrder(SentRequest request, string key)
+    {
+        unheard.Add(key);
+        if (request.Path == SYNC_ACTIONS)
+        {
+            foreach (var action in JsonNode.Parse(request.Body!)!["actions"]!.AsArray())
+                CheckAction((string)action!["name"]!);
+            return;
+        }
+
+        coverage.Count("Orders", string.Join('/', request.Path.Split('/')[^2..]));
+        if (lastHeard.Order == $"{request}" && trail.Time - lastHeard.Time < SecondThought)
+            Finding ??= new($"Ordered twice: {request}");
+        giftOvertook |= request.Path == EndPoints.REDEEM_GIFT && ActionsSyncronizer.PlayerActions.actions
+            .Exists(action => action is ReleaseSuspect or CatchSuspectSuccess or CatchSuspectFail);
+    }
+}
