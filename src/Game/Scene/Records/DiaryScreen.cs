@@ -11,6 +11,8 @@ static class DiaryScreen
         screen.AddMotto("diary_hint");
         var tabs = new TabStrip(screen.Body);
         var scroll = Kit.Scrolling(tabs.Pages, new ScrollArea(new Node { Place = Place.Top(Place.Auto) }));
+        var empty = tabs.Pages.Add(Kit.EmptyNotice("diary", "records_missing"));
+        screen.View.ShowStarted += () => empty.Active = tabs.NavBar.Tabs.Count == 0;
 
         screen.View.Attach(new DiaryLog(screen.View, tabs.NavBar, scroll, Details(layers, screen.View))
         {

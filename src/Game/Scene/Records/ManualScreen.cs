@@ -12,6 +12,8 @@ static class ManualScreen
         var board = Theme.Pick(Kit.Board(new(320, 346), 30), Kit.Board(new(410, 356), 32));
         board.Place = Place.Top(Place.Auto, left: 44);
         Kit.Scrolling(screen.Body, new ScrollArea(board));
+        var empty = screen.Body.Add(Kit.EmptyNotice("manual", "records_missing"));
+        screen.View.ShowStarted += () => empty.Active = board.Children.Count == 0;
 
         var details = Details(layers, screen.View);
         screen.View.Attach(
