@@ -110,8 +110,8 @@ public partial class SteppedHost : IDisposable
     {
         Runtime.MakeCurrent();
         var bitmap = new SKBitmap((int)Display.Size.X, (int)Display.Size.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        Runtime.Draw(canvas, exact: true);
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+        Runtime.Draw(surface.Canvas, exact: true);
         return bitmap;
     }
 

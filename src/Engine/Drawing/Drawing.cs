@@ -8,14 +8,14 @@ namespace Gloomkin.Engine;
 /// </summary>
 public abstract record Drawing
 {
-    /// <summary>About a quarter of a full screen.</summary>
-    const float SlowPixels = 500_000;
+    /// <summary>About a 300-pixel square: anything smaller paints faster than a frame would notice.</summary>
+    const float QuickPixels = 100_000;
 
     /// <summary>How far it paints outside its rectangle: outlines, shadows, glows.</summary>
     public virtual float Bleed => 0;
 
     /// <summary>Whether painting it now would hold up the frame. If so it is painted on another thread.</summary>
-    public virtual bool IsSlow(float pixels) => pixels > SlowPixels;
+    public virtual bool IsSlow(float pixels) => pixels > QuickPixels;
 
     /// <summary>Has whatever it is painted from read in the background, ahead of its first use.</summary>
     public virtual void Preload()

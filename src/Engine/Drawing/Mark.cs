@@ -14,6 +14,9 @@ readonly record struct Mark(SKRectI Area, Color Color)
     /// <summary>From the picture's pixels, or the vectors' space, to the screen.</summary>
     public Matrix3x2 Matrix { get; init; }
 
+    /// <summary>Whether the picture is turned or scaled, rather than copied pixel for pixel.</summary>
+    public bool IsResampled { get; init; }
+
     /// <summary>Whether nothing shows through any pixel of its area.</summary>
     public bool IsSolid { get; init; }
 

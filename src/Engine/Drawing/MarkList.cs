@@ -17,6 +17,7 @@ sealed class MarkList : IDisposable
     readonly List<Mark> marks = new(capacity: 1024);
     readonly List<(int Index, SKRectI Area)> covers = new(capacity: 128);
     readonly SKPaint paint = new();
+    readonly Resampler resampler = new();
 
     public int Count => marks.Count;
 
@@ -40,8 +41,7 @@ sealed class MarkList : IDisposable
 
     public void Draw(SKCanvas canvas)
     {
-        var (all, cover) = (marks.Count, 0);
-        for (var index = 0; index < all; index++)
+        for (int index = 0, cover = 0; index < marks.Count; index++)
         {
             if (cover < covers.Count && covers[cover].Index == index)
                 cover++;
@@ -58,7 +58,11 @@ sealed class MarkList : IDisposable
         }
     }
 
-    public void Dispose() => paint.Dispose();
+    public void Dispose()
+    {
+        paint.Dispose();
+        resampler.Dispose();
+    }
 
     static int Pixels(SKRectI area) => Math.Max(0, area.Width) * Math.Max(0, area.Height);
 
@@ -91,6 +95,9 @@ sealed class MarkList : IDisposable
 
     void DrawWithin(SKCanvas canvas, in Mark mark, SKRectI area)
     {
+        if (mark.IsResampled && resampler.TryDraw(canvas, mark, area))
+            return;
+
         canvas.Save();
         canvas.ClipRect(area);
         if (mark.Vectors is { } vectors)
@@ -101,7 +108,7 @@ sealed class MarkList : IDisposable
         {
             canvas.SetMatrix(mark.Matrix.ToSkia());
             canvas.DrawImage(
-                image, 0, 0, (mark.Matrix with { Translation = default }).IsIdentity ? Copy : Smooth, paint);
+                image, 0, 0, mark.IsResampled ? Smooth : Copy, paint);
         }
         else
         {

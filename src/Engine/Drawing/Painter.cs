@@ -83,7 +83,7 @@ public sealed class Painter : IDisposable
         if (drift.X >= 0.5f || drift.Y >= 0.5f)
         {
             var bounds = SKRectI.Ceiling(new Rect(Vector2.Zero, raster.PixelSize).Transformed(m), outwards: true);
-            marks.Add(new Mark(Visible(bounds), Faded) { Image = image, Matrix = m });
+            marks.Add(new Mark(Visible(bounds), Faded) { Image = image, Matrix = m, IsResampled = true });
             return;
         }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Gloomkin.Engine;
@@ -6,8 +8,6 @@ namespace Gloomkin.Engine;
 readonly record struct RasterKey(Drawing Drawing, Vector2 Size, Matrix3x2 Linear, Color Tint, float Grey)
 {
     public Rect PixelBounds => new Rect(Vector2.Zero, Size).Inflated(Drawing.Bleed).Transformed(Linear);
-
-    public bool IsSlow => Drawing.IsSlow(PixelBounds.Size.X * PixelBounds.Size.Y);
 }
 
 /// <summary>A drawing as pixels, cut down to what it covers.</summary>
@@ -73,24 +73,29 @@ sealed class Raster(RasterKey key, SKImage? image, Matrix3x2 toLocal) : IDisposa
     {
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        using var filter = key.Tint == Color.White && key.Grey == 0 ? null : Filter(key.Tint, key.Grey);
-        using var layer = new SKPaint { ColorFilter = filter };
-        if (filter is not null)
-            canvas.SaveLayer(layer);
         canvas.SetMatrix(matrix.ToSkia());
         key.Drawing.Paint(canvas, key.Size);
         canvas.RestoreToCount(0);
+        if (key.Tint != Color.White || key.Grey != 0)
+            Recolor(MemoryMarshal.Cast<byte, Pixel>(bitmap.GetPixelSpan()), key.Tint, key.Grey);
     }
 
-    static SKColorFilter Filter(Color tint, float grey)
+    // By hand, because a colour filter takes ten times as long as painting the picture did.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void Recolor(Span<Pixel> pixels, Color tint, float grey)
     {
-        var (r, g, b, keep) = (0.3f * grey, 0.59f * grey, 0.11f * grey, 1 - grey);
-        return SKColorFilter.CreateColorMatrix(
-        [
-            tint.R * (r + keep), tint.R * g, tint.R * b, 0, 0,
-            tint.G * r, tint.G * (g + keep), tint.G * b, 0, 0,
-            tint.B * r, tint.B * g, tint.B * (b + keep), 0, 0,
-            0, 0, 0, tint.A, 0,
-        ]);
+        var (factors, brightness) = (new Vector3(tint.B, tint.G, tint.R), new Vector3(0.11f, 0.59f, 0.3f));
+        foreach (ref var pixel in pixels)
+        {
+            if (pixel.A == 0)
+                continue;
+
+            var color = new Vector3(pixel.B, pixel.G, pixel.R);
+            color = Vector3.Lerp(color, new(Vector3.Dot(color, brightness)), grey) * factors + new Vector3(0.5f);
+            color = Vector3.MinNative(color, new(pixel.A));
+            pixel = new((byte)color.X, (byte)color.Y, (byte)color.Z, pixel.A);
+        }
     }
+
+    readonly record struct Pixel(byte B, byte G, byte R, byte A);
 }

@@ -5,9 +5,6 @@ namespace Gloomkin.Engine;
 /// <summary>An SVG drawing, or one top-level group of it.</summary>
 public sealed record Sprite(SvgFile File, string? Group = null) : Drawing
 {
-    /// <summary>About a 300-pixel square: anything smaller paints faster than a frame would notice.</summary>
-    const float QuickPixels = 90_000;
-
     public Framing Framing { get; init; }
 
     /// <summary>The size of the drawing in its own units.</summary>
@@ -22,7 +19,7 @@ public sealed record Sprite(SvgFile File, string? Group = null) : Drawing
             BackgroundWork.Later(() => File.Picture(Group));
     }
 
-    public override bool IsSlow(float pixels) => pixels > QuickPixels || !File.IsLoaded(Group);
+    public override bool IsSlow(float pixels) => base.IsSlow(pixels) || !File.IsLoaded(Group);
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {

@@ -38,8 +38,8 @@ public sealed class Stamp
             var isSameDrawing = raster?.Key.Drawing == drawing;
             var onlyResized = isSameDrawing && raster!.Key.Tint == tint && raster.Key.Grey == grey;
 
-            // A drawing that only has to wait for the next frame is stood in for by the last one, or it would blink.
-            var standIn = isSameDrawing || raster?.LastUsed >= painter.Cache.Frame - 1 && !key.IsSlow ? raster : null;
+            // What was just on screen stands in until its successor is painted, or a button would blink as it changes.
+            var standIn = isSameDrawing || raster?.LastUsed >= painter.Cache.Frame - 1 ? raster : null;
             if (!onlyResized || painter.IsExact || steadyFrames >= FramesToSettle)
                 raster = painter.Cache.Get(key, wait: painter.IsExact) ?? standIn;
         }

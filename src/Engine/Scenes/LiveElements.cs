@@ -3,15 +3,17 @@ namespace Gloomkin.Engine;
 /// <summary>Wakes the elements that join a scene, and updates them in the order of creation.</summary>
 sealed class LiveElements
 {
-    readonly List<Element> updating = [];
+    readonly List<Element> updating = [], due = [];
     readonly Dictionary<Type, bool> hasUpdates = [];
     readonly Queue<Element> newcomers = new();
     long order;
+    bool dueIsStale;
 
     public long NextOrder() => order++;
 
     public void Wake(List<Element> elements)
     {
+        dueIsStale |= elements.Count > 0;
         elements.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         foreach (var element in elements)
         {
@@ -28,22 +30,38 @@ sealed class LiveElements
 
     public void StartNewcomers()
     {
-        updating.RemoveAll(static element => element.IsDestroyed);
         while (newcomers.TryDequeue(out var element))
         {
             if (!element.IsDestroyed)
                 element.Start();
         }
+
+        if (dueIsStale)
+            ListWhatIsDue();
     }
 
     public void Tick(Tick tick, float dt)
     {
-        // By index: an update may add elements, which have not started and so are passed over.
-        for (var i = 0; i < updating.Count; i++)
+        foreach (var element in due)
         {
-            if (updating[i] is { IsDormant: false, IsActiveAndEnabled: true, IsStarted: true } element
-                && element.Scope is { IsHeld: false })
+            if (element is { IsActiveAndEnabled: true, IsStarted: true, Scope.IsHeld: false })
                 element.Run(tick, dt);
+            dueIsStale |= element.IsDestroyed;
+        }
+    }
+
+    /// <summary>Takes effect from the next frame.</summary>
+    public void NoteDormancy() => dueIsStale = true;
+
+    void ListWhatIsDue()
+    {
+        dueIsStale = false;
+        updating.RemoveAll(static element => element.IsDestroyed);
+        due.Clear();
+        foreach (var element in updating)
+        {
+            if (!element.IsDormant)
+                due.Add(element);
         }
     }
 

@@ -138,6 +138,7 @@ public partial class Node(string name = "") : Element
 
         foreach (var element in Tree())
             element.IsDormant = dormant;
+        Scenes.Elements.NoteDormancy();
     }
 
     void Leave()

@@ -9,6 +9,29 @@ public class ScrollingTests : EngineTest, IRecyclingListSource
     void IRecyclingListSource.SetCell(Component cell, int index) => cell.Node.Name = $"{index}";
 
     [Fact]
+    public void A_long_list_updates_only_the_rows_near_its_view_and_wakes_any_that_come_into_it()
+    {
+        var rows = new Column { Place = Place.Top(Place.Auto) };
+        var (updated, pressed) = (new HashSet<int>(), -1);
+        foreach (var index in Enumerable.Range(0, 300))
+        {
+            var row = rows.Add(new Button($"Row {index}") { Place = Place.Top(100), Children = [new Veil(Color.Red)] });
+            row.Attach(new Tween(1, _ => updated.Add(index)) { Loops = true, PlaysOnStart = true });
+            row.Clicked += () => pressed = index;
+        }
+
+        var list = Show(new LongList(rows) { Place = Box(0, 0, 400, 400) });
+        list.ScrollTo(20_000);
+        Assert.Equal([Color.Red, Color.Red], [PixelAt(5, 5), PixelAt(5, 395)]);
+
+        updated.Clear();
+        Host.Click(new(50, 350));
+        Assert.Equal(203, pressed);
+        Assert.Superset(new HashSet<int> { 200, 203 }, updated);
+        Assert.All(updated, index => Assert.InRange(index, 195, 208));
+    }
+
+    [Fact]
     public void A_drag_scrolls_instead_of_clicking_and_the_wheel_and_the_bar_stop_at_the_ends()
     {
         var content = new Button { Place = Place.Top(2000) };

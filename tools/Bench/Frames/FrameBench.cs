@@ -24,7 +24,7 @@ static class FrameBench
             return 2;
         }
 
-        Precompiler.Compile(typeof(Node), typeof(UINotification), typeof(DataController), typeof(PlayerController));
+        Precompiler.CompileAllUsedBy(typeof(PlayerController).Assembly);
         var watch = Stopwatch.StartNew();
         var onThread = args.Contains(ThreadTime);
         using var meter = new FrameMeter(onThread ? ThreadClock.Milliseconds : () => watch.Elapsed.TotalMilliseconds);

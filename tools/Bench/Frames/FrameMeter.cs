@@ -50,7 +50,8 @@ sealed class FrameMeter(Func<double> now) : IDisposable
     /// <summary>Lets whatever is arriving settle, and then measures two seconds in which the player does nothing.</summary>
     public FrameFigures Watch(string name, FrameBudget budget)
     {
-        game.Wait(1.5f);
+        game.Wait(3);
+        game.WaitUntil(() => game.Shown("Toast") is null);
         return Measure(name, budget, () => game.Wait(2));
     }
 

@@ -11,11 +11,12 @@ static class Precompiler
     const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
         | BindingFlags.Instance | BindingFlags.Static;
 
-    public static void Compile(params Type[] oneOfEachAssembly)
+    public static void CompileAllUsedBy(Assembly game)
     {
+        var libraries = game.GetReferencedAssemblies().Where(name => name.Name!.StartsWith("Gloomkin."));
         var methods =
-            from sample in oneOfEachAssembly
-            from type in sample.Assembly.GetTypes()
+            from assembly in libraries.Select(Assembly.Load).Append(game)
+            from type in assembly.GetTypes()
             where !type.IsSubclassOf(typeof(Delegate))
             from method in type.GetMembers(Declared).OfType<MethodBase>()
             where method is { IsAbstract: false, ContainsGenericParameters: false }

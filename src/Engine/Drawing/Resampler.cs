@@ -1,0 +1,98 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using SkiaSharp;
+
+namespace Gloomkin.Engine;
+
+/// <summary>
+/// Draws a turned or scaled picture smoothly, straight into a surface in memory. Every walk and blow is made of such
+/// pictures, and the library's general routine takes several times as long over them.
+/// </summary>
+sealed class Resampler : IDisposable
+{
+    /// <summary>Places in the picture are counted in 65,536ths of a pixel, and weights in 256ths.</summary>
+    const int PlaceBits = 16, WeightBits = 8, Whole = 1 << WeightBits;
+
+    readonly SKPixmap screen = new(), picture = new();
+
+    /// <summary>Answers false, having drawn nothing, when the canvas's pixels are out of reach.</summary>
+    public bool TryDraw(SKCanvas canvas, in Mark mark, SKRectI area)
+    {
+        if (canvas.Surface?.PeekPixels(screen) != true || screen.ColorType != SKColorType.Bgra8888
+            || !mark.Image!.PeekPixels(picture))
+            return false;
+
+        area.Intersect(screen.Rect);
+        if (!Matrix3x2.Invert(mark.Matrix, out var toPicture))
+            return true;
+
+        var target = MemoryMarshal.Cast<byte, uint>(screen.GetPixelSpan());
+        var source = new Source(MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan()), picture.Width, picture.Height);
+        var (stride, opacity) = (screen.RowBytes / sizeof(uint), (ushort)(mark.Color.A * Whole));
+        var step = Fixed(new(toPicture.M11, toPicture.M12));
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            var start = Vector2.Transform(new(area.Left + 0.5f, y + 0.5f), toPicture) - new Vector2(0.5f);
+            DrawRow(target.Slice(y * stride + area.Left, area.Width), source, Fixed(start), step, opacity);
+        }
+
+        return true;
+    }
+
+    public void Dispose()
+    {
+        screen.Dispose();
+        picture.Dispose();
+    }
+
+    static (long X, long Y) Fixed(Vector2 place) =>
+        ((long)(place.X * (1 << PlaceBits)), (long)(place.Y * (1 << PlaceBits)));
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void DrawRow(Span<uint> row, Source source, (long X, long Y) at, (long X, long Y) step, ushort opacity)
+    {
+        var (x, y) = at;
+        for (var i = 0; i < row.Length; i++, x += step.X, y += step.Y)
+        {
+            var square = source.Square(x >> PlaceBits, y >> PlaceBits);
+            if (square == Vector128<byte>.Zero)
+                continue;
+
+            // Eight channels at a time: first down the two columns, then across from the left one to the right.
+            var columns = Mix(Vector128.WidenLower(square), Vector128.WidenUpper(square), y);
+            var right = Vector128.Shuffle(columns.AsUInt64(), Vector128.Create(1ul)).AsUInt16();
+            var color = Mix(columns, right, x) * opacity >> WeightBits;
+            var alpha = Vector128.Shuffle(color, Vector128.Create((ushort)3));
+            var beneath = Vector128.WidenLower(Vector128.CreateScalar(row[i]).AsByte());
+            color += beneath * (Vector128.Create((ushort)Whole) - alpha) >> WeightBits;
+            row[i] = Vector128.Narrow(color, color).AsUInt32().ToScalar();
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector128<ushort> Mix(Vector128<ushort> from, Vector128<ushort> to, long place) =>
+        (from << WeightBits) + (to - from) * (byte)(place >> (PlaceBits - WeightBits)) >> WeightBits;
+
+    readonly ref struct Source(ReadOnlySpan<uint> pixels, int width, int height)
+    {
+        readonly ReadOnlySpan<uint> pixels = pixels;
+
+        /// <summary>Two rows of two pixels, blank where they lie outside the picture.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public Vector128<byte> Square(long x, long y)
+        {
+            if ((ulong)x < (ulong)(width - 1) && (ulong)y < (ulong)(height - 1))
+                return Vector128.Create(Pair(y * width + x), Pair(y * width + x + width)).AsByte();
+            if ((ulong)(x + 1) > (ulong)width || (ulong)(y + 1) > (ulong)height)
+                return Vector128<byte>.Zero;
+            return Vector128.Create(At(x, y), At(x + 1, y), At(x, y + 1), At(x + 1, y + 1)).AsByte();
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        ulong Pair(long index) => MemoryMarshal.Read<ulong>(MemoryMarshal.AsBytes(pixels.Slice((int)index, 2)));
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        uint At(long x, long y) => x >= 0 && x < width && y >= 0 && y < height ? pixels[(int)(y * width + x)] : 0;
+    }
+}

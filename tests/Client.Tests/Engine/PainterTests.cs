@@ -1,0 +1,113 @@
+using SkiaSharp;
+
+namespace Gloomkin.Tests;
+
+public class PainterTests : EngineTest
+{
+    static readonly Vector2 PanelSize = new(500, 400);
+
+    [Fact]
+    public void Leaving_out_what_is_covered_or_blank_changes_no_pixel()
+    {
+        (Vector2 At, Panel Drawing, float Opacity)[] pile =
+        [
+            (new(-100, -50), new(Color.Green), 1),
+            (new(200, 100), new(Color.Red), 1),
+            (new(100, 200), new(Color.White, IsFrame: true), 1),
+            (new(350, 250), new(Color.Black), 0.6f),
+            (new(450, 20), new(Color.White.WithAlpha(0.9f)), 1),
+            (new(600, 300), new(Color.Green), 1),
+        ];
+        var clipper = Show(new Node { Place = Box(0, 0, 900, 600), ClipsChildren = true });
+        foreach (var (at, drawing, opacity) in pile)
+            clipper.Add(new Image(drawing) { Place = Box(at.X, at.Y, PanelSize.X, PanelSize.Y), Opacity = opacity });
+
+        AssertLooksLike(tolerance: 2, canvas =>
+        {
+            canvas.ClipRect(new SKRect(0, 0, 900, 600));
+            foreach (var (at, drawing, opacity) in pile)
+                DrawPlainly(canvas, drawing, Matrix3x2.CreateTranslation(at), opacity);
+        });
+    }
+
+    [Theory]
+    [InlineData(25, 1, 1)]
+    [InlineData(-140, 1.7f, 0.5f)]
+    [InlineData(0, 0.6f, 1)]
+    public void A_turned_or_scaled_picture_is_as_the_library_would_draw_it(float degrees, float scale, float opacity)
+    {
+        var drawing = new Panel(Color.Hex(0xFFC857));
+        var pose = Pose.Rest.Turned(degrees).Scaled(scale).Faded(opacity);
+        var image = Show(new Image(drawing) { Place = Box(300, 120, PanelSize.X, PanelSize.Y), Pose = pose });
+
+        // The library places its samples only to a sixteenth of a pixel.
+        AssertLooksLike(tolerance: 28, canvas => DrawPlainly(canvas, drawing, image.ToScreen, opacity));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_view_waits_for_its_pictures_but_not_for_ever(bool theyCome)
+    {
+        var mayPaint = new ManualResetEventSlim();
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        var slow = new Image(new Gated(mayPaint));
+        var view = Show(new View("Slow", WhenHidden.StaysActive) { Children = [new Veil(Color.Red), slow] });
+        SKColor Shown()
+        {
+            Host.Runtime.Draw(surface.Canvas);
+            return surface.PeekPixels().GetPixelColor(5, 5);
+        }
+
+        try
+        {
+            view.Show();
+            for (var frame = 0; frame < 10; frame++, Host.Step())
+                Assert.Equal(Display.Backdrop, Shown());
+            if (theyCome)
+                slow.Drawing = null;
+            var took = Host.WaitUntil(() => Shown() == Color.Red);
+            Assert.Equal(theyCome ? 0.18 : 0.27, took, tolerance: 0.04);
+        }
+        finally
+        {
+            mayPaint.Set();
+        }
+    }
+
+    static void DrawPlainly(SKCanvas canvas, Drawing drawing, Matrix3x2 matrix, float opacity)
+    {
+        using var picture = SKSurface.Create(new SKImageInfo((int)PanelSize.X, (int)PanelSize.Y));
+        drawing.Paint(picture.Canvas, PanelSize);
+        using var image = picture.Snapshot();
+        using var paint = new SKPaint { Color = Color.White.WithAlpha(opacity) };
+        canvas.SetMatrix(matrix.ToSkia());
+        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), paint);
+    }
+
+    void AssertLooksLike(int tolerance, Action<SKCanvas> draw)
+    {
+        using var frame = Host.Frame();
+        using var expected = new SKBitmap(frame.Info);
+        using var canvas = new SKCanvas(expected);
+        canvas.Clear(Display.Backdrop);
+        draw(canvas);
+        Assert.InRange(frame.Bytes.Zip(expected.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, tolerance);
+    }
+
+    sealed record Panel(Color Color, bool IsFrame = false) : Drawing
+    {
+        public override void Paint(SKCanvas canvas, Vector2 size)
+        {
+            using var paint = new SKPaint { Color = Color, IsAntialias = true, IsStroke = IsFrame, StrokeWidth = 12 };
+            canvas.DrawRoundRect(new Rect(Vector2.Zero, size).Inflated(-10), 60, 60, paint);
+            paint.Color = SKColors.Blue;
+            canvas.DrawCircle(70, 60, 20, paint);
+        }
+    }
+
+    sealed record Gated(ManualResetEventSlim MayPaint) : Drawing
+    {
+        public override void Paint(SKCanvas canvas, Vector2 size) => MayPaint.Wait();
+    }
+}
