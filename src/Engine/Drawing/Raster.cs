@@ -18,7 +18,7 @@ sealed class Raster(RasterKey key, SKImage? image, Matrix3x2 toLocal) : IDisposa
 
     public RasterKey Key => key;
 
-    /// <summary>None when the drawing covers nothing.</summary>
+    /// <summary>None when the drawing covers nothing. Its rows have no gaps between them.</summary>
     public SKImage? Image => image;
 
     public Vector2 PixelSize { get; } = image is null ? default : new(image.Width, image.Height);
@@ -58,7 +58,9 @@ sealed class Raster(RasterKey key, SKImage? image, Matrix3x2 toLocal) : IDisposa
         var solid = coverage.Solid(covered);
         var alpha = solid.Size == covered.Size ? SKAlphaType.Opaque : SKAlphaType.Premul;
         var info = new SKImageInfo(covered.Width, covered.Height, bitmap.ColorType, alpha);
-        var image = SKImage.FromPixelCopy(info, bitmap.GetAddress(covered.Left, covered.Top), bitmap.RowBytes);
+        var image = SKImage.Create(info);
+        using (SKPixmap painted = bitmap.PeekPixels(), kept = image.PeekPixels())
+            painted.ReadPixels(kept, covered.Left, covered.Top);
         var corner = Matrix3x2.CreateTranslation(bounds.Left + covered.Left, bounds.Top + covered.Top);
         return new Raster(key, image, corner * linear.Inverted()) { Solid = solid, Hollow = coverage.Hollow(covered) };
     }

@@ -47,7 +47,7 @@ sealed class FrameMeter(Func<double> now) : IDisposable
         return figures;
     }
 
-    /// <summary>Lets whatever is arriving settle, and then measures two seconds in which the player does nothing.</summary>
+    /// <summary>Lets whatever is arriving settle, and measures two seconds in which the player does nothing.</summary>
     public FrameFigures Watch(string name, FrameBudget budget)
     {
         game.Wait(3);

@@ -2,7 +2,7 @@ using static Gloomkin.Tools.FrameBudget;
 
 namespace Gloomkin.Tools;
 
-/// <summary>Every screen: opened for the first time, at rest, scrolled if it scrolls, and closed and opened again.</summary>
+/// <summary>Every screen: opened for the first time, at rest, scrolled if it scrolls, and opened again.</summary>
 static class ScreenTour
 {
     public static void Play(FrameMeter meter)
