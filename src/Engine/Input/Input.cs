@@ -43,7 +43,9 @@ public static class Input
     public static Node? HitTest(Vector2 point)
     {
         Scenes.Root.EnsureLayout();
-        return Scenes.Root.Hit(point);
+
+        // What covers the screen ends at its edge, and would not guard a button that is still sliding in from there.
+        return new Rect(Vector2.Zero, Display.Size).Contains(point) ? Scenes.Root.Hit(point) : null;
     }
 
     public static void FeedMove(Vector2 point) => Feed(run => run.Pointer.Move(run.Position = point));

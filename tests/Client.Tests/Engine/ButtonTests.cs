@@ -20,6 +20,19 @@ public class ButtonTests : EngineTest
     }
 
     [Fact]
+    public void A_button_beyond_the_edge_is_not_reached_round_what_covers_the_screen()
+    {
+        var button = Counted("back");
+        (button.Place, button.IsBack) = (Box(-200, 0, 100, 100), true);
+        Show(new Node { Children = [button, new Node { BlocksInput = true }] });
+
+        Host.PressKey(Key.Back);
+        Host.Click(button.ScreenRect.Center);
+
+        Assert.Empty(clicks);
+    }
+
+    [Fact]
     public void A_second_click_counts_only_after_the_cooldown()
     {
         var button = Show(Counted("b"));
