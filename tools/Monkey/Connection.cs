@@ -46,6 +46,9 @@ sealed class Connection(PlayedGame game, Referee referee, Random random, Trail t
         if (odds == 0 || !random.OneIn(odds))
             return isSlow ? ("slow", Fault.Withheld(random.Between(0.2f, 5))) : ("sound", Fault.Withheld(0));
 
+        if (random.OneIn(40))
+            return ("closed", Fault.Error(random.Pick("GameUnavailable", "GameVersionUnavailable"), status: 503));
+
         // Only several failures in a row use up a request's attempts.
         outage = random.OneIn(5) ? random.Next(2, 5) : 0;
         return random.Pick(

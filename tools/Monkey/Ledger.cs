@@ -6,16 +6,13 @@ namespace Gloomkin.Tools;
 /// <summary>All that a player has, one line a thing, to lay the game's books beside the server's.</summary>
 static class Ledger
 {
-    /// <summary>Sends what is queued and asks the server. Answers none when the two agree.</summary>
-    public static async Task<string?> Difference()
+    /// <summary>Sends what is queued and asks the server. Answers the lines on which the two differ.</summary>
+    public static async Task<string[]> Differences()
     {
         await ActionsSyncronizer.SendActions();
         var server = (await ApiGloomkin.ApiController.InitializeGame(closeOnError: false))!.data!;
         var (here, there) = (OfGame().ToList(), OfServer(server).ToList());
-        return here.ToHashSet().SetEquals(there)
-            ? null
-            : $"The game has [{string.Join(", ", here.Except(there))}] "
-                + $"where the server has [{string.Join(", ", there.Except(here))}]";
+        return [.. here.Except(there).Select(line => $"{line} in the game"), .. there.Except(here)];
     }
 
     static IEnumerable<string> OfGame()

@@ -36,7 +36,7 @@ static class Monkey
         }
         catch (Exception fault)
         {
-            Console.WriteLine($"{trail}\nSeed {seed}: FAULT {(fault is Finding ? fault.Message : fault)}\n");
+            Console.WriteLine($"{trail.Save()}\nSeed {seed}: FAULT {(fault is Finding ? fault.Message : fault)}\n");
             return false;
         }
     }

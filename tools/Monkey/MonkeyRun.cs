@@ -6,7 +6,7 @@ sealed class MonkeyRun : IDisposable
     /// <summary>The seconds in which ordinary play must reach the next suspect.</summary>
     const float Patience = 400;
 
-    const int FramesBetweenPictures = 2000;
+    const int FramesBetweenPictures = 2000, FramesBetweenStalls = 600;
 
     readonly Random random;
     readonly bool faults;
@@ -90,11 +90,15 @@ sealed class MonkeyRun : IDisposable
         if (Application.IsQuitting)
             return;
 
-        var asking = Ledger.Difference();
-        Until(() => asking.IsCompleted);
-        if (asking.GetAwaiter().GetResult() is { } difference)
+        var asking = Ledger.Differences();
+        Until(() => asking.IsCompleted, player.ReturnToQuestions);
+        if (Application.IsQuitting)
+            return;
+
+        if (asking.GetAwaiter().GetResult() is [_, ..] differences)
         {
-            coverage.Count("Books", referee.Excuse ?? throw new Finding(difference));
+            coverage.Count("Books", referee.ExcuseFor(differences)
+                ?? throw new Finding($"The books differ: {string.Join(", ", differences)}"));
             CloseWindow();
             return;
         }
@@ -132,10 +136,9 @@ sealed class MonkeyRun : IDisposable
 
     Finding DeadEnd()
     {
-        var picture = Path.Combine(Path.GetTempPath(), $"gloomkin-dead-end-{trail.Fingerprint:x8}.png");
-        game.SaveFrame(picture);
+        game.SaveFrame(trail.PathOf("png"));
         var views = string.Join(", ", Scenes.Root.AllOnScreen<View>().Select(view => view.Name));
-        return new($"Dead end in {game.Phase?.GetType().Name}, showing {views}: {picture}");
+        return new($"Dead end in {game.Phase?.GetType().Name}, showing {views}: {trail.PathOf("png")}");
     }
 
     // It stops at a quit, while the scene is still there for a move that is half made.
@@ -143,8 +146,10 @@ sealed class MonkeyRun : IDisposable
     {
         for (; seconds > 0 && !Application.IsQuitting; seconds -= frameTime)
         {
-            game.Step(frameTime);
-            trail.Time += frameTime;
+            // A stall lets every wait in real time run out at once, while the animations have hardly moved.
+            var length = random.OneIn(FramesBetweenStalls) ? random.Between(0.3f, 4) : frameTime;
+            game.Step(length);
+            trail.Time += length;
             lookout.Look();
             if (referee.Finding is { } finding)
                 throw finding;

@@ -37,8 +37,8 @@ sealed class OrdinaryPlay(PlayedGame game, Random random, Trail trail)
 
         if (Named("Close Newsreel") is { } newsreel)
             return random.OneIn(30) ? newsreel : null;
-        if (Named("Accept Terms") is { } terms)
-            return terms;
+        if ((Named("Accept Terms") ?? Named("Get Update")) is { } gate)
+            return gate;
         if (game.IsLoading)
             return null;
         if (game.IsInTutorial)

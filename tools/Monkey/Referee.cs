@@ -2,7 +2,6 @@ using System.Text.Json.Nodes;
 using ApiBrightmoor;
 using ApiBrightmoor.Core;
 using static ApiGloomkin.EndPoints;
-using static Gloomkin.PlayerActions;
 
 namespace Gloomkin.Tools;
 
@@ -21,21 +20,22 @@ sealed class Referee(Trail trail, Coverage coverage)
     readonly Dictionary<string, string> applied = [];
     readonly HashSet<string> unheard = [];
     (string Order, double Time) lastHeard;
-    bool giftOvertook, hasQuestioned;
+    bool openedGift, hasQuestioned;
 
     /// <summary>Kept, since one thrown from here would look to the game like a failed connection.</summary>
     public Finding? Finding { get; private set; }
 
     /// <summary>Why the server may rightly differ from the game until the player's record is next loaded.</summary>
-    public string? Excuse => unheard.Count > 0 ? "differ by an answer never heard"
-        : giftOvertook ? "differ by a gift that overtook a fine"
+    public string? ExcuseFor(string[] differences) =>
+        unheard.Count > 0 ? "differ by an answer never heard"
+        : openedGift && differences.All(line => line.StartsWith("dollar ")) ? "differ by a gift that overtook a fine"
         : null;
 
     /// <summary>The game's books are the server's again.</summary>
     public void Reconcile()
     {
         unheard.Clear();
-        giftOvertook = false;
+        openedGift = false;
     }
 
     public HttpExchange Answered(SentRequest request, HttpExchange answer)
@@ -91,9 +91,11 @@ sealed class Referee(Trail trail, Coverage coverage)
         }
 
         coverage.Count("Orders", string.Join('/', request.Path.Split('/')[^2..]));
-        if (lastHeard.Order == $"{request}" && trail.Time - lastHeard.Time < SecondThought)
+        var isRepeat = lastHeard.Order == $"{request}" && trail.Time - lastHeard.Time < SecondThought;
+
+        // Two gifts from one sender each have their own report button.
+        if (isRepeat && request.Path != EndPoints.REPORT_PLAYER)
             Finding ??= new($"Ordered twice: {request}");
-        giftOvertook |= request.Path == EndPoints.REDEEM_GIFT && ActionsSyncronizer.PlayerActions.actions
-            .Exists(action => action is ReleaseSuspect or CatchSuspectSuccess or CatchSuspectFail);
+        openedGift |= request.Path == EndPoints.REDEEM_GIFT;
     }
 }

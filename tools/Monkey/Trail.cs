@@ -1,11 +1,11 @@
 namespace Gloomkin.Tools;
 
-/// <summary>The last things that were done, logged and sent, for whoever must explain a fault.</summary>
+/// <summary>All that was done, logged and sent, for whoever must explain a fault.</summary>
 sealed class Trail
 {
-    const int Kept = 150;
+    const int Printed = 60;
 
-    readonly Queue<string> lines = new();
+    readonly List<string> lines = [];
 
     /// <summary>Seconds played, over all launches.</summary>
     public double Time { get; set; }
@@ -13,12 +13,7 @@ sealed class Trail
     /// <summary>Sums up every move and its moment: two runs of one seed must agree on it.</summary>
     public uint Fingerprint { get; private set; }
 
-    public void Note(string line)
-    {
-        lines.Enqueue($"{Time,8:F2} {line}");
-        if (lines.Count > Kept)
-            lines.Dequeue();
-    }
+    public void Note(string line) => lines.Add($"{Time,8:F2} {line}");
 
     public void NoteMove(string move)
     {
@@ -26,5 +21,13 @@ sealed class Trail
         Note($"> {move}");
     }
 
-    public override string ToString() => string.Join('\n', lines);
+    /// <summary>Where to keep a file about this run, by its extension.</summary>
+    public string PathOf(string kind) => Path.Combine(Path.GetTempPath(), $"gloomkin-monkey-{Fingerprint:x8}.{kind}");
+
+    /// <summary>Writes all of it to a file, and answers its end and the file's name.</summary>
+    public string Save()
+    {
+        File.WriteAllLines(PathOf("log"), lines);
+        return string.Join('\n', lines.TakeLast(Printed).Append($"The whole trail is in {PathOf("log")}"));
+    }
 }
