@@ -5,8 +5,8 @@ namespace Gloomkin.Tools;
 /// <summary>The way to the backend, which spoils exchanges when told to and shows all of them to the referee.</summary>
 sealed class Connection(PlayedGame game, Referee referee, Random random, Trail trail, Coverage coverage)
 {
-    /// <summary>Longer than the pause between two attempts at one request.</summary>
-    const double Silence = 2.5;
+    /// <summary>Longer than the pauses of a request that must sign in before its next attempt.</summary>
+    const double Silence = 4.5;
 
     static readonly string[] Rubbish = ["", "null", "{}", "[]", "{\"success\":tr", "<html>Sign in first</html>"];
 
@@ -29,6 +29,7 @@ sealed class Connection(PlayedGame game, Referee referee, Random random, Trail t
         var (name, fault) = Choose();
         trail.Note($"{request} [{name}]");
         coverage.Count("Connection", name);
+        referee.Attempted(game.Network.Sent);
 
         HttpExchange? truth = null;
         var told = await fault.Play(() => referee.Answered(request, truth = deliver()));

@@ -36,7 +36,7 @@ sealed class MonkeyRun : IDisposable
         connection.Tap();
         while (trail.Time < seconds)
         {
-            DataController.OnDataLoaded.Subscribe(referee.Reconcile);
+            referee.FollowLaunch();
             while (trail.Time < seconds && !Application.IsQuitting)
             {
                 Burst();

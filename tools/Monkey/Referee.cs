@@ -8,7 +8,9 @@ namespace Gloomkin.Tools;
 /// <summary>Sees what the server really did with each request, whatever the game was told.</summary>
 sealed class Referee(Trail trail, Coverage coverage)
 {
-    /// <summary>No person orders again so soon after an answer: that order was waiting behind the first.</summary>
+    const int Attempts = 3;
+
+    /// <summary>An order repeated so soon after its answer, with no move between, was queued behind it.</summary>
     const double SecondThought = 0.1;
 
     /// <summary>The refusals that a player can earn by what they type, or by hoping to afford something.</summary>
@@ -19,7 +21,7 @@ sealed class Referee(Trail trail, Coverage coverage)
 
     readonly Dictionary<string, string> applied = [];
     readonly HashSet<string> unheard = [];
-    (string Order, double Time) lastHeard;
+    (string Order, uint Moves, double Time) lastHeard;
     bool openedGift, hasQuestioned;
 
     /// <summary>Kept, since one thrown from here would look to the game like a failed connection.</summary>
@@ -31,11 +33,28 @@ sealed class Referee(Trail trail, Coverage coverage)
         : openedGift && differences.All(line => line.StartsWith("dollar ")) ? "differ by a gift that overtook a fine"
         : null;
 
+    public void FollowLaunch()
+    {
+        DataController.OnDataLoaded.Subscribe(Reconcile);
+
+        // The question may have been in the batch that was dropped.
+        ActionsSyncronizer.OnOutOfSync.Subscribe(() => hasQuestioned = true);
+    }
+
     /// <summary>The game's books are the server's again.</summary>
     public void Reconcile()
     {
         unheard.Clear();
         openedGift = false;
+    }
+
+    /// <summary>Whatever follows a failed attempt, while there are attempts left, must be known as its retry.</summary>
+    public void Attempted(List<SentRequest> sent)
+    {
+        if (sent is [.., { Answer.Result: HttpResult.ConnectionError } failed, var next]
+            && $"{failed}" == $"{next}" && KeyOf(failed) != KeyOf(next)
+            && sent.Count(request => KeyOf(request) == KeyOf(failed)) < Attempts)
+            Finding ??= new($"A retry looks like a new order: {next}");
     }
 
     public HttpExchange Answered(SentRequest request, HttpExchange answer)
@@ -52,7 +71,7 @@ sealed class Referee(Trail trail, Coverage coverage)
     public void Heard(SentRequest request)
     {
         if (KeyOf(request) is { } key && unheard.Remove(key))
-            lastHeard = ($"{request}", trail.Time);
+            lastHeard = ($"{request}", trail.Fingerprint, trail.Time);
     }
 
     /// <summary>What all attempts at one change of the account have in common; none if it changes nothing.</summary>
@@ -91,7 +110,8 @@ sealed class Referee(Trail trail, Coverage coverage)
         }
 
         coverage.Count("Orders", string.Join('/', request.Path.Split('/')[^2..]));
-        var isRepeat = lastHeard.Order == $"{request}" && trail.Time - lastHeard.Time < SecondThought;
+        var isRepeat = (lastHeard.Order, lastHeard.Moves) == ($"{request}", trail.Fingerprint)
+            && trail.Time - lastHeard.Time < SecondThought;
 
         // Two gifts from one sender each have their own report button.
         if (isRepeat && request.Path != EndPoints.REPORT_PLAYER)
