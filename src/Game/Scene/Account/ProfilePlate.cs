@@ -14,7 +14,7 @@ static class ProfilePlate
             Background = new Plate(),
             Children = [name, Kit.Text(caption, Place.At(Anchor.BottomLeft, 84, -18, 64, 38), "rep", Anchor.Left)],
         };
-        var fill = Kit.Bar(plate, Place.Bottom(36, 19, 150, 88), Theme.Amber);
+        var fill = Kit.Bar(plate, Place.Bottom(36, 19, 150, 88), Theme.Amber.Towards(Theme.Shade, 0.2f));
         var reputation = fill.Parent!.Add(Kit.Text(Theme.Caps(28), Place.Fill(10, 0, 10, 0)));
         var (levelUp, pulse) = LevelUpButton(plate);
 

@@ -20,7 +20,7 @@ public sealed class FolderScreen
         {
             Place = Theme.Pick(
                 new Place(Anchor.Top, Anchor.Bottom, Anchor.Top, new(0, 124), new(1560, -148)),
-                Place.Fill(16, 150, 16, 30)),
+                Place.Fill(16, 168, 16, 10)),
             Background = new Folder(TabWidth),
             Children = [back, title, clip, Header, Body],
         });

@@ -19,7 +19,7 @@ static class SceneryDialog
         var postcard = new Node { Rotation = 1, Background = new Paper { Color = Theme.Cream }, Children = [preview] };
         postcard.Add(Kit.Tape(Place.Around(Anchor.TopLeft, 20, 14, 130, 36), tilt: -36));
         postcard.Add(Kit.Tape(Place.Around(Anchor.TopRight, -20, 14, 130, 36), tilt: 36));
-        dialog.Body.Add(new Node { Place = Place.Top(Theme.Pick(370, 520)), Children = [postcard] });
+        dialog.Body.Add(new Node { Place = Place.Top(Theme.Pick(350, 520)), Children = [postcard] });
         var description = dialog.AddText(size: 30);
 
         var conditionText = Kit.Text(Theme.Note(32) with { Color = Theme.Cream }, Place.Fill(110, 8, 30, 8));

@@ -16,7 +16,7 @@ sealed class MinigameBoard
         {
             Place = Theme.Pick(
                 Place.Around(Anchor.Center, 590, 70, 250, 780),
-                Place.At(Anchor.Right, -24, 10, 250, 780)),
+                Place.At(Anchor.Right, -36, 10, 250, 780)),
             Background = new Plate(28),
         };
         Close = Kit.BackButton(Place.Around(Anchor.TopRight, -22, -30, 80, 76), $"{name}_Close_Button", "close");
@@ -53,7 +53,7 @@ sealed class MinigameBoard
     static Node Instructions(string key) => new("Instructions")
     {
         Place = Theme.Pick(
-            Place.Around(Anchor.Center, -570, -20, 420, 220),
+            Place.Around(Anchor.Center, -580, -130, 420, 220),
             Place.At(Anchor.Bottom, 0, -180, 760, 190)),
         Rotation = Theme.Pick(-2, -1),
         Background = new Paper { Fold = 30 },

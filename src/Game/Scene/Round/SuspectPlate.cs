@@ -24,10 +24,9 @@ static class SuspectPlate
         var stars = inside.Add(new Row { Place = Place.At(Anchor.TopRight, -20, 12, Place.Auto, 38), Spacing = 2 });
         SuspectController.OnSpawned.Subscribe(() => ShowStars(stars, SuspectController.Local.Stars));
 
-        var track = Place.Bottom(38, 16, 72, 22);
-        var fill = Kit.Bar(inside, track, Theme.Red);
+        var fill = Kit.Bar(inside, Place.Bottom(38, 16, 72, 156), Theme.Red);
         HealthTrail.AddBehind(fill);
-        var figures = inside.Add(Kit.Text(Theme.Caps(30), track));
+        var figures = inside.Add(Kit.Text(Theme.Caps(38), Place.At(Anchor.BottomRight, -18, -12, 130, 46)));
         var flinch = Tween.OfPose(plate, Pose.Rest, Pose.Rest.Moved(14, 4), 0.4f, Ease.Shake);
         return plate.Attach(new SuspectHealthbar(fill, figures, flinch));
     }

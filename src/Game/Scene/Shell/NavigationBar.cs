@@ -51,7 +51,7 @@ public sealed class NavigationBar
 
     Button Add(string name, string icon, Signal screen)
     {
-        var caption = Theme.Heading(26) with { Color = Theme.Mist, MinSize = 20 };
+        var caption = Theme.Heading(26) with { Color = Theme.Mist };
         var line = new Place(Anchor.Left, Anchor.Right, Anchor.Center, new(0, Theme.Pick(29, 36)), new(-6, 28));
         var face = new Node
         {

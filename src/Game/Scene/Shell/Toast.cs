@@ -5,7 +5,7 @@ static class Toast
 {
     public static void Build(Node layer)
     {
-        var icon = new Image { Place = Place.Sized(84, 84) };
+        var icon = new Image { Place = Place.Sized(76, 76) };
         var title = Kit.Text(Theme.Sentence(32) with { Font = Font.Bold }, Place.Top(Place.Auto));
         var description = Kit.Text(Theme.Pencilled(27), Place.Top(Place.Auto));
         var sheet = new Image(new Paper { Color = Theme.Cream }) { IgnoresLayout = true };
@@ -14,13 +14,13 @@ static class Toast
         {
             Place = Place.Top(Place.Auto),
             Spacing = 20,
-            Padding = new Padding(28, 24),
+            Padding = new Padding(28, 16),
             Children = [sheet, icon, words],
         };
         var view = layer.Add(new View("Toast", WhenHidden.StaysActive)
         {
             Place = Theme.Pick(
-                Place.At(Anchor.Top, -40, 26, 740, Place.Auto), Place.At(Anchor.Top, 0, 176, 900, Place.Auto)),
+                Place.At(Anchor.Top, -40, 20, 740, Place.Auto), Place.At(Anchor.Top, 0, 176, 900, Place.Auto)),
             Rotation = -1,
             Transition = Transition.SlideFrom(0, -90),
             IgnoresInput = true,

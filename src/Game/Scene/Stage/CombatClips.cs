@@ -39,9 +39,12 @@ static class CombatClips
         var give = 0.07f + 1.5f * gait.Jelly;
         var knocked = Keys(
             (Hit, Rest.Moved(-8, 0)),
-            (Hit + 0.08f, Rest.Moved(-46, -14 - gait.Hover).Scaled(1 + give, 1 - give)),
-            (Hit + 0.28f, Rest.Moved(-24, -gait.Hover).Scaled(1 - give / 2, 1 + give / 2)));
+            (Hit + 0.07f, Rest.Moved(-90, -20 - gait.Hover).Scaled(1 + give, 1 - give)),
+            (Hit + 0.2f, Rest.Moved(-130, -64 - gait.Hover).Scaled(1 - give / 2, 1 + give / 2)),
+            (Hit + 0.36f, Rest.Moved(-84, -gait.Hover)));
         float Rattle(float t) => (gait.Ticks ? 26 : 10) * Ease.Shake(MathF.Max(0, t - Hit) / (1 - Hit));
+        static Track Flung(float degrees) =>
+            Keys((Hit, Rest), (Hit + 0.12f, Rest.Turned(degrees)), (Hit + 0.38f, Rest));
         static bool Winces(float t) => t is > Hit and < 0.85f;
 
         return new("damage", Length)
@@ -49,11 +52,12 @@ static class CombatClips
             ["figure"] = t => knocked(t).Moved(Rattle(t), 0),
             ["shadow"] = t => Rest.Moved(knocked(t).Offset.X, 0),
             ["body"] = Keys((Hit, Rest.Moved(0, 12)), (Hit + 0.08f, Rest)),
-            ["arm-left"] = Keys((Hit, Rest), (Hit + 0.1f, Rest.Turned(8))),
-            ["arm-right"] = Keys((Hit, Rest), (Hit + 0.1f, Rest.Turned(-18))),
+            ["leg-right"] = Flung(-20),
+            ["arm-left"] = Flung(10),
+            ["arm-right"] = Flung(-24),
             ["head"] = Keys(
                 (Hit, Rest.Moved(-6, 12)),
-                (Hit + 0.08f, Rest.Turned(-8 - gait.Roll).Moved(-10, 0)),
+                (Hit + 0.08f, Rest.Turned(-11 - gait.Roll).Moved(-14, 0)),
                 (Hit + 0.34f, Rest.Turned(gait.Roll))),
             ["eyes"] = t => ShownIf(!Winces(t)),
             ["eyes-closed"] = t => ShownIf(Winces(t)),
@@ -84,9 +88,12 @@ static class CombatClips
             (0.3f, Rest),
             (0.42f, Rest.Scaled(1.18f, 0.8f)),
             (0.56f, Rest.Moved(0, -90).Scaled(0.6f, 1.04f)),
-            (0.7f, Rest.Moved(-70, -240).Scaled(0.5f).Turned(-24)),
-            (1, Rest.Moved(0, -460).Scaled(0.02f).Turned(560)));
-        return Beaten("banish", 1.4f, t => wrung(t).Moved(t < 0.4f ? 14 * Wave(t, 20) : 0, 0));
+            (0.72f, Rest.Moved(0, -230).Scaled(0.42f, 0.7f)),
+            (1, Rest.Moved(0, -720).Scaled(0.02f, 0.06f)));
+        static Pose Whirled(Pose pose, float t) => t < 0.5f
+            ? pose.Moved(14 * Wave(t, 20), 0)
+            : pose.Moved(150 * Ease.Out(2 * t - 1) * Wave(t, 4), 0).Turned(-30 * (2 * t - 1) * Wave(t, 4));
+        return Beaten("banish", 1.4f, t => Whirled(wrung(t), t));
     }
 
     static AnimationClip Beaten(string name, float length, Track figure) => new(name, length)

@@ -36,16 +36,17 @@ static class SuspectClips
     {
         float Time(float t) => gait.Time(t, 16);
         static bool Speaks(float t) => Syllables[(int)(t * Syllables.Length) % Syllables.Length] == 'o';
+        float Nod(float t) => Swell(Time(t), 7) * Swell(t, 2, 0.3f);
         static bool Blinks(float t) => t is > 0.57f and < 0.62f;
 
         return new("talk", 3.2f)
         {
             Loops = true,
             ["figure"] = t => Rest.Moved(0, -gait.Hover * Swell(t)),
-            ["body"] = t => Rest.Moved((2 + gait.Sway) * Wave(Time(t)), 5 * Swell(Time(t), 4)),
-            ["arm-left"] = t => Rest.Moved(0, -5 * Swell(Time(t), 2)),
-            ["arm-right"] = t => Rest.Moved(0, -9 * Swell(Time(t), 3)),
-            ["head"] = t => Rest.Moved((3 + gait.Sway) * Wave(Time(t), 2), 7 * Swell(Time(t), 7) * Swell(t, 2, 0.3f)),
+            ["body"] = t => Rest.Moved((7 + gait.Sway) * Wave(Time(t)), 9 * Swell(Time(t), 4)),
+            ["arm-left"] = t => Rest.Moved(0, -8 * Swell(Time(t), 2)),
+            ["arm-right"] = t => Rest.Moved(0, -14 * Swell(Time(t), 3)),
+            ["head"] = t => Rest.Moved((5 + gait.Sway) * Wave(Time(t), 2), 14 * Nod(t)),
             ["eyes"] = t => ShownIf(!Blinks(t)),
             ["eyes-closed"] = t => ShownIf(Blinks(t)),
             ["mouth"] = t => ShownIf(!Speaks(t)),
@@ -58,8 +59,11 @@ static class SuspectClips
     {
         float Swing(float t) => Wave(gait.Time(t, 4));
         float Lift(float t) => gait.Bounce * MathF.Abs(Swing(t)) + 2 * gait.Hover * Swell(t);
+
+        // The legs swing wide but only a little inwards, or short ones would cross at the ankles.
+        float Spread(float t) => gait.Stride * (Swing(t) > 0 ? Swing(t) : 0.35f * Swing(t));
         Track Leg(float side) => t =>
-            Rest.Turned(side * gait.Stride * Swing(t)).Moved(0, -gait.Stride * 0.7f * MathF.Max(0, -side * Swing(t)));
+            Rest.Turned(side * Spread(t)).Moved(0, -gait.Stride * MathF.Max(0, -side * Swing(t)));
 
         return new(name, 2f / gait.Strides)
         {

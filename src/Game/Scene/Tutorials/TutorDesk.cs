@@ -5,6 +5,9 @@ sealed class TutorDesk
 {
     const float Height = 500, CounterHeight = 76, TutorWidth = 400, TutorScale = 0.66f;
 
+    /// <summary>Room for his cap to bob up into as he rises.</summary>
+    const float BoothHeight = Height - CounterHeight + 60;
+
     /// <summary>How far down the drawing the counter cuts him off, and where his feet are.</summary>
     const float Waist = 730, Feet = 870;
 
@@ -17,7 +20,7 @@ sealed class TutorDesk
         var puppet = new Puppet(Sprite.Load("tutor").File, SuspectBody.Rig)
         {
             Scale = new(TutorScale),
-            Position = new(0, (Feet - Waist) * TutorScale + (Height - CounterHeight) / 2),
+            Position = new(0, (Feet - Waist) * TutorScale + BoothHeight / 2),
         };
         booth = new Node("Booth") { ClipsChildren = true, Children = [puppet] };
         var counter = new Node("Counter") { Place = Place.Bottom(CounterHeight), Background = new Plate() };
@@ -77,7 +80,7 @@ sealed class TutorDesk
         var far = near with { X = 1 - near.X };
 
         Node.Place = seat;
-        booth.Place = Place.At(near, 0, -CounterHeight, TutorWidth, Height - CounterHeight);
+        booth.Place = Place.At(near, 0, -CounterHeight, TutorWidth, BoothHeight);
         name.Place = Place.At(near, 0, 0, TutorWidth, CounterHeight);
         bubble.Place = Place.At(far, 0, -CounterHeight - 30, seat.Size.X - TutorWidth - 16, 236);
         bubble.Background = new Bubble(new(near.X, 0.34f), new(onTheRight ? 74 : -74, 16));
