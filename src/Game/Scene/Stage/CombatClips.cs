@@ -53,7 +53,7 @@ static class CombatClips
             ["shadow"] = t => Rest.Moved(knocked(t).Offset.X, 0),
             ["body"] = Keys((Hit, Rest.Moved(0, 12)), (Hit + 0.08f, Rest)),
             ["leg-right"] = Flung(-20),
-            ["arm-left"] = Flung(10),
+            ["arm-left"] = Flung(-8),
             ["arm-right"] = Flung(-24),
             ["head"] = Keys(
                 (Hit, Rest.Moved(-6, 12)),
