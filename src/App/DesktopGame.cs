@@ -1,3 +1,4 @@
+using System.Runtime;
 using ApiBrightmoor.Core;
 using Gloomkin.Scene;
 
@@ -12,6 +13,8 @@ static class DesktopGame
     {
         using var signals = new QuitSignals();
         using var folder = DataFolder.Open(options.DataFolder ?? DataFolder.Default);
+        ProfileOptimization.SetProfileRoot(folder.Location);
+        ProfileOptimization.StartProfile("start-up.profile");
         var log = new LogFile(folder.LogFile);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             log.Write(LogLevel.Error, $"{crash.ExceptionObject}");
