@@ -1,4 +1,3 @@
-using System.Runtime;
 using ApiBrightmoor.Core;
 using Gloomkin.Scene;
 
@@ -13,8 +12,7 @@ static class DesktopGame
     {
         using var signals = new QuitSignals();
         using var folder = DataFolder.Open(options.DataFolder ?? DataFolder.Default);
-        ProfileOptimization.SetProfileRoot(folder.Location);
-        ProfileOptimization.StartProfile("start-up.profile");
+        ProcessTuning.Apply(folder);
         var log = new LogFile(folder.LogFile);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             log.Write(LogLevel.Error, $"{crash.ExceptionObject}");
