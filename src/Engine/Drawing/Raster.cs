@@ -38,37 +38,41 @@ sealed class Raster(RasterKey key, SKImage? image, Matrix3x2 toLocal) : IDisposa
 
     public bool IsDisposed { get; private set; }
 
+    /// <summary>The most memory that painting it will take.</summary>
+    public static long BytesToPaint(RasterKey key) => 4L * Plan(key).Bounds.Width * Plan(key).Bounds.Height;
+
     /// <summary>Safe on any thread.</summary>
     public static Raster Of(RasterKey key)
     {
-        var longest = MathF.Max(key.PixelBounds.Size.X, key.PixelBounds.Size.Y);
-        var linear = key.Linear * Matrix3x2.CreateScale(MathF.Min(1, LongestSide / longest));
-        var bounds = SKRectI.Ceiling((key with { Linear = linear }).PixelBounds.Inflated(-0.01f), outwards: true);
+        var (linear, bounds) = Plan(key);
         if (bounds.Width <= 0 || bounds.Height <= 0)
             return new Raster(key, null, default);
 
-        using var bitmap = new SKBitmap(bounds.Width, bounds.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        Paint(key, bitmap, linear * Matrix3x2.CreateTranslation(-bounds.Left, -bounds.Top));
+        using var sheet = new Sheet(bounds.Size);
+        Paint(key, sheet.Bitmap, linear * Matrix3x2.CreateTranslation(-bounds.Left, -bounds.Top));
 
-        var coverage = new Coverage(bitmap);
+        var coverage = new Coverage(sheet.Bitmap);
         var covered = coverage.Bounds();
         if (covered.Height <= 0)
             return new Raster(key, null, default);
 
-        var solid = coverage.Solid(covered);
-        var alpha = solid.Size == covered.Size ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        var info = new SKImageInfo(covered.Width, covered.Height, bitmap.ColorType, alpha);
-        var image = SKImage.Create(info);
-        using (SKPixmap painted = bitmap.PeekPixels(), kept = image.PeekPixels())
-            painted.ReadPixels(kept, covered.Left, covered.Top);
+        var (solid, hollow) = (coverage.Solid(covered), coverage.Hollow(covered));
+        var image = sheet.CutOut(covered, solid.Size == covered.Size ? SKAlphaType.Opaque : SKAlphaType.Premul);
         var corner = Matrix3x2.CreateTranslation(bounds.Left + covered.Left, bounds.Top + covered.Top);
-        return new Raster(key, image, corner * linear.Inverted()) { Solid = solid, Hollow = coverage.Hollow(covered) };
+        return new Raster(key, image, corner * linear.Inverted()) { Solid = solid, Hollow = hollow };
     }
 
     public void Dispose()
     {
         IsDisposed = true;
         image?.Dispose();
+    }
+
+    static (Matrix3x2 Linear, SKRectI Bounds) Plan(RasterKey key)
+    {
+        var longest = MathF.Max(key.PixelBounds.Size.X, key.PixelBounds.Size.Y);
+        var linear = key.Linear * Matrix3x2.CreateScale(MathF.Min(1, LongestSide / longest));
+        return (linear, SKRectI.Ceiling((key with { Linear = linear }).PixelBounds.Inflated(-0.01f), outwards: true));
     }
 
     static void Paint(RasterKey key, SKBitmap bitmap, Matrix3x2 matrix)

@@ -5,7 +5,7 @@ namespace Gloomkin.Engine;
 /// <summary>The rasters in use and those used lately, within a fixed amount of memory.</summary>
 sealed class RasterCache : IDisposable
 {
-    const long MaxBytes = 48 << 20;
+    const long MaxBytes = 40 << 20;
     const int MaxCount = 1500;
 
     /// <summary>How long a frame may spend painting before the rest is left for the next one.</summary>
@@ -48,8 +48,7 @@ sealed class RasterCache : IDisposable
                 Collect(i);
         }
 
-        if (bytes > MaxBytes || rasters.Count > MaxCount)
-            Evict();
+        MakeRoom(0);
     }
 
     public void Dispose()
@@ -66,7 +65,11 @@ sealed class RasterCache : IDisposable
         return raster;
     }
 
-    void Begin(RasterKey key) => pending.Add((key, BackgroundWork.Soon(() => Raster.Of(key))));
+    void Begin(RasterKey key)
+    {
+        MakeRoom(Raster.BytesToPaint(key));
+        pending.Add((key, BackgroundWork.Soon(() => Raster.Of(key))));
+    }
 
     void Collect(int index)
     {
@@ -96,9 +99,9 @@ sealed class RasterCache : IDisposable
     }
 
     /// <summary>Drops the least recently used, but never what the last frame showed.</summary>
-    void Evict()
+    void MakeRoom(long wanted)
     {
-        while (bytes > MaxBytes || rasters.Count > MaxCount)
+        while (bytes + wanted > MaxBytes || rasters.Count > MaxCount)
         {
             Raster? oldest = null;
             foreach (var raster in rasters.Values)
