@@ -7,8 +7,8 @@ static class ProgramBench
     const double FirstFrameBudgetMs = 700, LoadingBudgetMs = 1000, MemoryBudgetMb = 250;
     const double WaitingBudgetPercent = 20, MinimisedBudgetPercent = 1;
 
-    /// <summary>The start-up waits a second before it signs in, and half a second after it has loaded.</summary>
-    const double FixedWaitsMs = 1500;
+    /// <summary>Before it signs in, after it has loaded, and while the loading screen fades.</summary>
+    const double FixedWaitsMs = 1000 + 500 + 300;
 
     static readonly Vector2 FullHd = new(1920, 1080);
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(5), Watching = TimeSpan.FromSeconds(10);
@@ -34,6 +34,8 @@ static class ProgramBench
             sitting.Quit();
         }
 
+        Console.WriteLine($"the very first start: first frame at {times[0].FirstFrame.TotalMilliseconds:0} ms, "
+            + $"playable at {times[0].Playable.TotalMilliseconds:0} ms; medians of {Starts} starts follow");
         return Report("launch to first frame", Median(time => time.FirstFrame), FirstFrameBudgetMs, " ms")
             & Report("launch to playable", Median(time => time.Playable), FixedWaitsMs + LoadingBudgetMs, " ms");
 
