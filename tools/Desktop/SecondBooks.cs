@@ -5,8 +5,8 @@ using Gloomkin.Server;
 namespace Gloomkin.Tools;
 
 /// <summary>
-/// Finds how much of an installation's play was saved, by keeping a second set of books: what the log says was played is
-/// told to another backend one action at a time, and the real books must match it at some point.
+/// Finds how much of an installation's play was saved, by keeping a second set of books: what the log says was played
+/// is told to another backend one action at a time, and the real books must match it at some point.
 /// </summary>
 sealed partial class SecondBooks(Installation installation)
 {
@@ -43,7 +43,8 @@ sealed partial class SecondBooks(Installation installation)
 
     static async Task<T> AsPlayer<T>(Installation data, string device, Func<WireClient, Task<T>> use)
     {
-        await using var host = await BackendHost.StartAsync(new() { ApiKey = WireClient.ApiKey, DataFolder = data.Folder });
+        var options = new BackendOptions { ApiKey = WireClient.ApiKey, DataFolder = data.Folder };
+        await using var host = await BackendHost.StartAsync(options);
         return await use(await new WireClient(host.Url).SignIn(device));
     }
 

@@ -8,7 +8,7 @@ sealed partial class Sitting
     /// <summary>How long a click is given to work before the screen is looked at again.</summary>
     static readonly TimeSpan Beat = TimeSpan.FromSeconds(0.2);
 
-    /// <summary>The steps of a round, from its questions to those of the next, in which the suspect is let go.</summary>
+    /// <summary>The steps of a round, from its questions to those of the next. The suspect is let go.</summary>
     public Action[] Round =>
     [
         () => ClickUntil<AnswerPhase>(Rehearsal.Question),
@@ -26,7 +26,7 @@ sealed partial class Sitting
 
     public void PlayRound() => Array.ForEach(Round, step => step());
 
-    /// <summary>Opens a screen, which hides the questions, and goes back once its pictures have had time to come.</summary>
+    /// <summary>Opens a screen, which hides the questions, and goes back when its pictures have had time.</summary>
     public void Visit(string button)
     {
         Repeat($"{button} to open its screen", () => Click(button), () => !Sees(Rehearsal.Question));

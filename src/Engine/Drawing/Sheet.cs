@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Gloomkin.Engine;
 
-/// <summary>Pixels to paint on, which become an image where they lie: a copy of a backdrop would double its cost.</summary>
+/// <summary>Pixels to paint on, which become an image where they lie, since a copy would double the memory.</summary>
 sealed class Sheet : IDisposable
 {
     nint memory;
