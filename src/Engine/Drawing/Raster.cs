@@ -8,6 +8,8 @@ namespace Gloomkin.Engine;
 readonly record struct RasterKey(Drawing Drawing, Vector2 Size, Matrix3x2 Linear, Color Tint, float Grey)
 {
     public Rect PixelBounds => new Rect(Vector2.Zero, Size).Inflated(Drawing.Bleed).Transformed(Linear);
+
+    public float Pixels => PixelBounds.Size.X * PixelBounds.Size.Y;
 }
 
 /// <summary>A drawing as pixels, cut down to what it covers.</summary>

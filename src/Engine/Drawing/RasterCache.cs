@@ -9,7 +9,7 @@ sealed class RasterCache : IDisposable
     const int MaxCount = 1500;
 
     /// <summary>How long a frame may spend painting before the rest is left for the next one.</summary>
-    static readonly TimeSpan Allowance = TimeSpan.FromMilliseconds(5);
+    static readonly TimeSpan Allowance = TimeSpan.FromMilliseconds(7);
 
     readonly Stopwatch painting = new();
     readonly Dictionary<RasterKey, Raster> rasters = [];
@@ -24,8 +24,7 @@ sealed class RasterCache : IDisposable
         if (rasters.TryGetValue(key, out var raster))
             return raster;
 
-        var size = key.PixelBounds.Size;
-        if (wait || !key.Drawing.IsSlow(size.X * size.Y))
+        if (wait || !key.Drawing.IsSlow(key.Pixels))
             return wait || painting.Elapsed < Allowance ? PaintNow(key) : null;
 
         foreach (var other in pending)

@@ -8,6 +8,9 @@ public sealed class Stamp
 {
     const int FramesToSettle = 4;
 
+    /// <summary>A picture this large, such as a zoomed map, takes so long that a coarse draft is shown first.</summary>
+    const float HugePixels = 4_000_000, DraftScale = 1 / 3f;
+
     Raster? raster;
     RasterKey wanted;
     int steadyFrames;
@@ -30,6 +33,8 @@ public sealed class Stamp
         var key = new RasterKey(drawing, size, painter.RestingLinear, tint, grey);
         if (raster is { IsDisposed: true })
             raster = null;
+        if (raster is null && !painter.IsExact && key.Pixels > HugePixels)
+            key = key with { Linear = key.Linear * Matrix3x2.CreateScale(DraftScale) };
 
         if (raster?.Key != key)
         {
