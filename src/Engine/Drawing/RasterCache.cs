@@ -37,6 +37,8 @@ sealed class RasterCache : IDisposable
         return null;
     }
 
+    public bool Has(RasterKey key) => rasters.ContainsKey(key);
+
     public void BeginFrame()
     {
         Frame++;

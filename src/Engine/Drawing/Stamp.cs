@@ -33,7 +33,7 @@ public sealed class Stamp
         var key = new RasterKey(drawing, size, painter.RestingLinear, tint, grey);
         if (raster is { IsDisposed: true })
             raster = null;
-        if (raster is null && !painter.IsExact && key.Pixels > HugePixels)
+        if (raster is null && !painter.IsExact && key.Pixels > HugePixels && !painter.Cache.Has(key))
             key = key with { Linear = key.Linear * Matrix3x2.CreateScale(DraftScale) };
 
         if (raster?.Key != key)

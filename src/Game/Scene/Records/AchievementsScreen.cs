@@ -14,6 +14,10 @@ static class AchievementsScreen
         });
         var empty = screen.Body.Add(Kit.EmptyNotice("awards", "achievements_empty"));
 
+        // Its rows take their medals only as they scroll into view, too late to read them then.
+        foreach (var medal in ResourcesLocator.AchievementIcons.Elements)
+            medal.Icon.Preload();
+
         screen.View.Attach(new AchievementNotification());
         screen.View.Attach(new AchievementsPanel(screen.View, list, empty));
     }
