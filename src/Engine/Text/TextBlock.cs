@@ -8,10 +8,12 @@ public sealed record TextBlock(string Text, TextStyle Style, bool HasMarkup = fa
     /// <summary>How far the baseline lies below the middle of a line, in sizes: it centres capitals.</summary>
     const float Baseline = 0.357f;
 
+    const float PagePixels = 400_000;
+
     public override float Bleed => Style.Size * (0.5f + Style.Outline);
 
-    // However large its box, a text has few pixels to paint, and must not be seen to lag.
-    public override bool IsSlow(float pixels) => false;
+    // Only a whole page is worth waiting for: a smaller text may be being typed, and must not be seen to lag.
+    public override bool IsSlow(float pixels) => pixels > PagePixels;
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
