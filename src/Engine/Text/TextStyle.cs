@@ -7,7 +7,7 @@ public sealed record TextStyle(Font Font, float Size, Color Color)
     public Vector2 Alignment { get; init; } = Anchor.Center;
 
     /// <summary>Text that does not fit shrinks, down to this size.</summary>
-    public float MinSize { get; init; } = 22;
+    public float MinSize { get; init; } = 26;
 
     public bool Wraps { get; init; }
 

@@ -39,7 +39,7 @@ public static class LootBag
             button,
             start,
             end,
-            [new CircleSettings { initialRadius = 240, finalRadius = Radius, currentAngle = -90 }],
+            [new CircleSettings { initialRadius = 280, finalRadius = Radius, currentAngle = -90 }],
             () =>
             {
                 medallions.Add(new());

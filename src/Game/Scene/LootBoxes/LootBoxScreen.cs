@@ -10,7 +10,7 @@ static class LootBoxScreen
         var titlePlace = Theme.Pick(
             Place.At(Anchor.TopLeft, 48, 60, 520, 110),
             Place.Around(Anchor.Center, 0, -700, 700, 120));
-        var promptPlace = Place.Around(Anchor.Center, 0, 430, 900, 80);
+        var promptPlace = Place.Around(Anchor.Center, 0, 476, 900, 80);
         var prompt = Kit.Text(Theme.Caps(58) with { Color = Theme.Lamp }, promptPlace, "loot_hit_me");
         var another = PopsIn.Add(Kit.Button("Open Another", Theme.Green, ButtonPlace(1), "loot_another", "boxes"));
         var close = PopsIn.Add(Kit.Button("Close Loot Box", Theme.Dusk, ButtonPlace(0), "loot_done", "check"));

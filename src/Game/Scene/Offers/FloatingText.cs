@@ -8,7 +8,7 @@ static class FloatingText
         var label = layer.Add(new Label(Theme.Caps(104) with { Uppercase = false, Outline = 0.14f }, "Floating Text")
         {
             Place = Theme.Pick(
-                Place.Around(Anchor.Center, -500, -150, 600, 150),
+                Place.Around(Anchor.Center, -520, 50, 600, 150),
                 Place.Around(Anchor.Center, 0, 230, 800, 150)),
             Rotation = -5,
         });

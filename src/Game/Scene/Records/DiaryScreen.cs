@@ -33,7 +33,7 @@ static class DiaryScreen
 
     static DiaryLogPanelItem Entry(int number)
     {
-        var photo = new Photograph(Wall, Theme.Pick(48, 54), number);
+        var photo = new Photograph(Wall, Theme.Pick(57, 62), number);
         var button = Kit.Pressable("Diary Entry", Place.Fill(), photo);
         return button.Attach(new DiaryLogPanelItem(button, photo.Figure, photo.Caption));
     }

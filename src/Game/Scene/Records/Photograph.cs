@@ -19,7 +19,7 @@ sealed class Photograph : Node
             Background = wall,
             Children = [Figure],
         });
-        var lettering = Theme.Heading(captionHeight * 0.54f) with { MinSize = 20 };
+        var lettering = Theme.Heading(captionHeight * 0.46f) with { Wraps = true, LineHeight = 0.95f };
         Caption = Add(Kit.Text(lettering, Place.Bottom(captionHeight, 1, 8, 8)));
         Pin = Add(Kit.Pin(Pins[number % Pins.Length], Anchor.Top));
     }

@@ -23,7 +23,7 @@ static class QuestionsScreen
 
     static UI_Question Card(int index)
     {
-        var style = Theme.Sentence(Theme.Pick(33, 36)) with { Font = Font.Bold, MinSize = 26, LineHeight = 1.2f };
+        var style = Theme.Sentence(Theme.Pick(33, 36)) with { Font = Font.Bold, LineHeight = 1.2f };
         var question = Kit.Text(style, Place.Fill(128, 12, 24, 8), align: Anchor.Left);
         var number = new Label(Theme.Caps(44)) { Text = $"{index + 1}" };
         var face = new Node

@@ -1,6 +1,6 @@
 namespace Gloomkin.Scene;
 
-/// <summary>The clipped note that says how the round went, on the side that the suspect walks away from.</summary>
+/// <summary>The clipped note that says how the round went, clear of the departing suspect and of the Chief.</summary>
 static class ResultLine
 {
     public static SuspectResultPanel Build(Node parent)
@@ -8,12 +8,12 @@ static class ResultLine
         var (view, body) = RoundScene.PhaseView(parent, RoundSignals.ReleaseResult);
         var line = new Label(Theme.Heading(Theme.Pick(44, 50)) with { Wraps = true }, "Result")
         {
-            Place = Place.Fill(44, 22, 60, 18),
+            Place = Place.Fill(30, 26, 34, 18),
         };
         body.Add(new Node
         {
             Place = Theme.Pick(
-                Place.At(Anchor.BottomLeft, NavigationBar.RailWidth + 44, -60, 520, 230),
+                Place.At(Anchor.TopLeft, NavigationBar.RailWidth + 36, 250, 510, 200),
                 Place.At(Anchor.Bottom, 0, -230, 900, 190)),
             Rotation = -2,
             Background = new Paper { Fold = 34 },

@@ -6,7 +6,7 @@ static class CategoryCard
     static Vector2 Size => Theme.Pick(new Vector2(344, 290), new Vector2(452, 316));
 
     /// <summary>The colour of a kind of item, by its view's name.</summary>
-    public static Color ColorOf(string kind) => kind switch
+    static Color ColorOf(string kind) => kind switch
     {
         "investigation" => Theme.Lamp,
         "attack" => Theme.Red,

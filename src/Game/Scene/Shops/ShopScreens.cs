@@ -62,7 +62,7 @@ static class ShopScreens
         string kind, Func<ShopItemParts, T> cell, Func<View, RecyclingList, BaseShopPanel<T>> panel)
         where T : UIShopItem => new(
         () => TabStrip.Tab($"Boxes {kind} Tab", Kit.Sign(kind)),
-        ShopRow.List(RowShape.Box, CategoryCard.ColorOf(kind), cell, panel));
+        ShopRow.List(RowShape.Box, Theme.Violet, cell, panel));
 
     static ShopScreenParts Parts(FolderScreen screen, string icon, UISendGiftForm giftForm)
     {
