@@ -6,7 +6,8 @@ namespace Gloomkin.App;
 /// <summary>Plays a run in real time until it has quit.</summary>
 sealed class GameLoop(Runtime runtime, GameWindow window, Func<bool> mustQuit)
 {
-    const double FrameSeconds = 1 / 60.0, PausedFrameSeconds = 0.1, QuitPatienceSeconds = 5;
+    const double FrameSeconds = 1 / 60.0, QuitPatienceSeconds = 5;
+    const int PausedFrameMilliseconds = 250;
 
     readonly WindowEvents events = new(window);
     readonly Stopwatch watch = Stopwatch.StartNew();
@@ -22,7 +23,10 @@ sealed class GameLoop(Runtime runtime, GameWindow window, Func<bool> mustQuit)
         {
             while (!Application.IsQuitting)
             {
-                WaitForTurn(Application.IsPaused ? PausedFrameSeconds : FrameSeconds);
+                if (Application.IsPaused)
+                    WindowEvents.WaitForOne(PausedFrameMilliseconds);
+                else
+                    WaitForTurn();
                 PlayFrame();
                 sound.Update();
             }
@@ -33,7 +37,7 @@ sealed class GameLoop(Runtime runtime, GameWindow window, Func<bool> mustQuit)
         while (!Application.CanExit && Now < givesUpAt)
         {
             Step();
-            WaitForTurn(FrameSeconds);
+            WaitForTurn();
         }
         if (!Application.CanExit)
             Log.Warning("The last work before quitting did not finish in time.");
@@ -59,10 +63,10 @@ sealed class GameLoop(Runtime runtime, GameWindow window, Func<bool> mustQuit)
     /// <summary>
     /// Keeps to a beat, so that oversleeping does not add up, but never hurries to make up lost frames.
     /// </summary>
-    void WaitForTurn(double seconds)
+    void WaitForTurn()
     {
         var now = Now;
-        dueAt = Math.Max(dueAt + seconds, now);
+        dueAt = Math.Max(dueAt + FrameSeconds, now);
         SDL_DelayNS((ulong)((dueAt - now) * 1e9));
     }
 }

@@ -71,7 +71,7 @@ sealed class KillCheck(Desk desk, Random random)
         else
             desk.Screen.Minimise();
         sitting.WaitForLog("Sending ");
-        return $"{Linger(40)} into the flush on {(quits ? "quitting" : "minimising")}";
+        return $"{Linger(60)} into the flush on {(quits ? "quitting" : "minimising")}";
     }
 
     void PlaySome(Sitting sitting)

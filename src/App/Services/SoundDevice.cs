@@ -12,7 +12,7 @@ sealed unsafe class SoundDevice : IDisposable
 {
     const int SamplesAtOnce = 1024;
 
-    readonly SDL_AudioStream* stream;
+    SDL_AudioStream* stream;
     GCHandle<Mixer> mixer = new(Mixer.Current);
     bool playing;
 
@@ -21,28 +21,42 @@ sealed unsafe class SoundDevice : IDisposable
         // With no sound card ALSA fills the terminal with complaints, while a sound server may still have a way out.
         if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pulseaudio");
-
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
-        var handle = GCHandle<Mixer>.ToIntPtr(mixer);
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, handle);
-        if (stream is null)
-            Log.Warning($"There is no sound device, so the game is silent: {SDL_GetError()}");
     }
 
-    /// <summary>Falls silent while the game is in the background.</summary>
+    /// <summary>Lets go of the device while the game is in the background: a paused one is still fed silence.</summary>
     public void Update()
     {
-        if (stream is null || playing != Application.IsPaused)
+        if (playing != Application.IsPaused)
             return;
         playing = !playing;
-        _ = playing ? SDL_ResumeAudioStreamDevice(stream) : SDL_PauseAudioStreamDevice(stream);
+        if (playing)
+            Open();
+        else
+            Close();
     }
 
     public void Dispose()
     {
-        SDL_DestroyAudioStream(stream);
+        Close();
         mixer.Dispose();
+    }
+
+    void Open()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
+        var handle = GCHandle<Mixer>.ToIntPtr(mixer);
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) != 0 || SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, handle);
+        if (stream is null)
+            Log.Warning($"There is no sound device, so the game is silent: {SDL_GetError()}");
+        else
+            SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    void Close()
+    {
+        SDL_DestroyAudioStream(stream);
+        stream = null;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -9,6 +9,9 @@ sealed unsafe class WindowEvents(GameWindow window)
 {
     static readonly Vector2 Nowhere = new(-1);
 
+    /// <summary>Sleeps until there is an event to pump, or for this long.</summary>
+    public static void WaitForOne(int milliseconds) => SDL_WaitEventTimeout(null, milliseconds);
+
     public void Pump()
     {
         SDL_Event next;
