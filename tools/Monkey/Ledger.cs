@@ -11,6 +11,9 @@ static class Ledger
     {
         await ActionsSyncronizer.SendActions();
         var server = (await ApiGloomkin.ApiController.InitializeGame(closeOnError: false))!.data!;
+
+        // An order that was answered just ahead of this one is booked later in the frame.
+        await Clock.NextFrame();
         var (here, there) = (OfGame().ToList(), OfServer(server).ToList());
         return [.. here.Except(there).Select(line => $"{line} in the game"), .. there.Except(here)];
     }

@@ -148,8 +148,8 @@ sealed class MonkeyRun : IDisposable
         {
             // A stall lets every wait in real time run out at once, while the animations have hardly moved.
             var length = random.OneIn(FramesBetweenStalls) ? random.Between(0.3f, 4) : frameTime;
-            game.Step(length);
             trail.Time += length;
+            game.Step(length);
             lookout.Look();
             if (referee.Finding is { } finding)
                 throw finding;
