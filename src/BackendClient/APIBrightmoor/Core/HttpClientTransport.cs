@@ -1,4 +1,5 @@
 using System.Net.Http.Headers;
+using System.Net.Sockets;
 
 namespace ApiBrightmoor.Core;
 
@@ -30,7 +31,9 @@ public sealed class HttpClientTransport : IHttpTransport, IDisposable
         {
             return HttpExchange.Failed(error.Message, HttpResult.DataProcessingError);
         }
-        catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException)
+        // A connection that is reset as soon as it is made escapes the client unwrapped.
+        catch (Exception error)
+            when (error is HttpRequestException or SocketException or IOException or OperationCanceledException)
         {
             return HttpExchange.Failed(error.Message);
         }

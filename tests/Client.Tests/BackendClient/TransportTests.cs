@@ -1,0 +1,36 @@
+using System.Net;
+using System.Net.Sockets;
+using ApiBrightmoor.Core;
+
+namespace Gloomkin.Tests;
+
+public class TransportTests
+{
+    [Fact]
+    public async Task A_connection_that_is_reset_at_once_is_a_failure_to_retry_and_never_an_exception()
+    {
+        // How it surfaces depends on how far the client has got, so it takes many to meet every way.
+        const int Tries = 200;
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        using var transport = new HttpClientTransport();
+        listener.Start();
+        var call = new HttpCall($"http://{listener.LocalEndpoint}/", "POST", [], "{}");
+        _ = Task.Run(ResetEveryConnection, TestContext.Current.CancellationToken);
+
+        for (var i = 0; i < Tries; i++)
+        {
+            var exchange = await transport.Send(call, TestContext.Current.CancellationToken);
+            Assert.Equal(HttpResult.ConnectionError, exchange.Result);
+        }
+
+        // It ends when the listener does.
+        void ResetEveryConnection()
+        {
+            while (true)
+            {
+                using var connection = listener.AcceptSocket();
+                connection.LingerState = new(enable: true, seconds: 0);
+            }
+        }
+    }
+}
