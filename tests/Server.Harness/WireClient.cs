@@ -9,7 +9,8 @@ public sealed class WireClient(string url)
 {
     public const string ApiKey = "a-key-for-tests";
 
-    static readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
+    static readonly HttpClient http =
+        new(new SocketsHttpHandler { UseProxy = false, Expect100ContinueTimeout = Timeout.InfiniteTimeSpan });
 
     /// <summary>Sent with every request.</summary>
     public Dictionary<string, string> Headers { get; } = new()

@@ -1,3 +1,5 @@
+using System.Net.Sockets;
+
 namespace Gloomkin.Tests;
 
 public sealed class ServeTests : IDisposable
@@ -49,7 +51,7 @@ public sealed class ServeTests : IDisposable
                         busy.TrySetResult();
                 }
             }
-            catch (HttpRequestException) when (busy.Task.IsCompleted)
+            catch (Exception error) when (error is HttpRequestException or SocketException && busy.Task.IsCompleted)
             {
             }
         }
