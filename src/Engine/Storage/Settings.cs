@@ -6,7 +6,7 @@ namespace Gloomkin.Engine;
 /// <summary>Small values that last from one run to the next. A change reaches the disk within half a second.</summary>
 public static class Settings
 {
-    const double SaveInterval = 0.5;
+    const double SaveInterval = 0.5, RetryInterval = 30;
 
     static readonly PerRun<State> Run = new(() => new(Read()));
 
@@ -35,7 +35,6 @@ public static class Settings
         if (!run.Changed || FilePath is not { } path)
             return;
 
-        (run.Changed, run.SavedAt) = (false, Clock.RealTime);
         try
         {
             using (var draft = File.Create(path + ".new"))
@@ -46,16 +45,18 @@ public static class Settings
             }
 
             File.Move(path + ".new", path, overwrite: true);
+            (run.Changed, run.DueAt) = (false, Clock.RealTime + SaveInterval);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            run.DueAt = Clock.RealTime + RetryInterval;
             Log.Error($"The settings could not be saved: {error.Message}");
         }
     }
 
     internal static void SaveWhenDue()
     {
-        if (Clock.RealTime - Run.Value.SavedAt >= SaveInterval)
+        if (Clock.RealTime >= Run.Value.DueAt)
             Save();
     }
 
@@ -93,7 +94,7 @@ public static class Settings
     sealed class State(JsonObject values)
     {
         public bool Changed;
-        public double SavedAt = -SaveInterval;
+        public double DueAt;
 
         public JsonObject Values => values;
     }

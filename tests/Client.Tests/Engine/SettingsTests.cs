@@ -23,6 +23,23 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(("Iñigo", -1), (Settings.GetString("name"), Settings.GetInt("name", -1)));
     }
 
+    [Fact]
+    public void A_change_that_could_not_be_saved_is_saved_once_the_disk_allows()
+    {
+        var obstacle = Directory.CreateDirectory(folder.PathOf("settings.json.new"));
+        using (var host = Start())
+        {
+            host.ExpectErrors("could not be saved");
+            Settings.SetInt("count", 3);
+            host.Wait(5);
+            Assert.Single(host.Logged);
+            obstacle.Delete();
+        }
+
+        using var next = Start();
+        Assert.Equal(3, Settings.GetInt("count"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"count\": 3, \"na")]
