@@ -56,11 +56,14 @@ public partial class Node(string name = "") : Element
 
     private protected override bool ShouldBeEnabled => IsActiveInHierarchy;
 
+    /// <summary>None once it is destroyed: what a late routine gives it would otherwise be updated for ever.</summary>
+    Scope? ScopeToJoin => IsDestroyed ? null : Scope;
+
     /// <summary>Makes a node the last child: a new one joins the scene, one that has a parent moves here.</summary>
     public T Add<T>(T child) where T : Node
     {
         var newcomers = new List<Element>();
-        Adopt(child, int.MaxValue, Scope, newcomers);
+        Adopt(child, int.MaxValue, ScopeToJoin, newcomers);
         Scenes.Elements.Wake(newcomers);
         child.RefreshTree();
         return child;
@@ -70,8 +73,8 @@ public partial class Node(string name = "") : Element
     {
         component.Node = this;
         components.Add(component);
-        component.Scope = Scope;
-        if (Scope is not null)
+        component.Scope = ScopeToJoin;
+        if (component.Scope is not null)
             Scenes.Elements.Wake([component]);
         return component;
     }
@@ -100,8 +103,13 @@ public partial class Node(string name = "") : Element
     /// <summary>Destroys it and all below it at once, in the reverse order of their construction.</summary>
     public void Destroy()
     {
-        foreach (var element in Tree().OrderByDescending(element => element.Order).ToList())
-            element.End();
+        // The hooks that it calls may add to the tree.
+        while (Tree().FindAll(element => !element.IsDestroyed) is [_, ..] living)
+        {
+            foreach (var element in living.OrderByDescending(element => element.Order))
+                element.End();
+        }
+
         Leave();
     }
 

@@ -51,6 +51,26 @@ public class LifetimeTests : EngineTest
     }
 
     [Fact]
+    public void Nothing_comes_to_life_on_a_node_that_is_being_destroyed_or_already_has_been()
+    {
+        var view = new View("Dying", WhenHidden.StaysActive);
+        var parent = Show(new Node { Children = [view] });
+        var holder = parent.Add(new Node());
+        var late = new Node();
+        view.Hidden += () => view.Add(late);
+        view.ShowInstantly();
+        view.Hide();
+
+        parent.Destroy();
+        holder.Attach(new Probe("attached", heard));
+        holder.Add(new Node()).Attach(new Probe("added", heard));
+        Host.Step();
+
+        Assert.True(late.IsDestroyed);
+        Assert.Empty(heard);
+    }
+
+    [Fact]
     public void A_service_survives_a_reload_and_its_copy_goes()
     {
         var first = Host.Load(Build);
