@@ -21,7 +21,7 @@ public sealed class ScrollBar : Node
     float Length =>
         MathF.Min(Size[axis], MathF.Max(ShortestThumb, Size[axis] * area.Size[axis] / area.Content.Size[axis]));
 
-    float ThumbStart => (Size[axis] - Length) * area.Offset / area.Range;
+    float ThumbStart => area.Range > 0 ? (Size[axis] - Length) * area.Offset / area.Range : 0;
 
     protected override void LateUpdate(float dt)
     {
@@ -30,6 +30,7 @@ public sealed class ScrollBar : Node
         if (!BlocksInput)
             return;
 
+        // Moved first, so that its place is new, and laid out again, only when its length changes.
         thumb.Position = axis == 0 ? new(ThumbStart, 0) : new(0, ThumbStart);
         thumb.Place = axis == 0 ? Place.Left(Length, ThumbStart) : Place.Top(Length, ThumbStart);
     }

@@ -54,6 +54,19 @@ public class ScrollingTests : EngineTest, IRecyclingListSource
     }
 
     [Fact]
+    public void A_press_on_a_bar_whose_content_has_just_come_to_fit_moves_nothing()
+    {
+        var area = new ScrollArea(new Node { Place = Place.Top(2000) }) { Place = Box(0, 0, 400, 500) };
+        var look = new Plate(Color.Red);
+        Show(new Node { Children = [area, new ScrollBar(area, look, look) { Place = Box(400, 0, 20, 500) }] });
+
+        area.Content.Place = Place.Top(300);
+        Host.Click(new(410, 250));
+
+        Assert.Equal(0, area.Offset);
+    }
+
+    [Fact]
     public void A_long_list_shows_the_right_entries_with_a_few_cells_and_can_be_refilled()
     {
         var list = Show(new RecyclingList(() => new Button().Attach(new Cell()), 100) { Place = Box(0, 0, 400, 450) });
