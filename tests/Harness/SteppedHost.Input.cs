@@ -13,6 +13,11 @@ public partial class SteppedHost
     /// <summary>Whether a label on screen shows this text.</summary>
     public bool Shows(string text) => Scenes.Root.AllOnScreen<Label>().Any(label => label.Text.Contains(text));
 
+    /// <summary>A complaint for each label on screen whose text is too large for it.</summary>
+    public IEnumerable<string> Overflows() => Scenes.Root.AllOnScreen<Label>()
+        .Where(label => label.Overflows)
+        .Select(label => $"\"{label.Text}\" does not fit {label}");
+
     /// <summary>Whether a click on its centre would reach it, switched on and standing still.</summary>
     public bool CanPress(Node? node) =>
         node is { IsOnScreen: true, IsInteractableInHierarchy: true }

@@ -117,10 +117,8 @@ public partial class SteppedHost : IDisposable
 
     public void SaveFrame(string path)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var bitmap = Frame();
-        using var file = File.Create(path);
-        bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
+        bitmap.SavePng(path);
     }
 
     /// <summary>Ends the run and begins another on the same machine, with the next seed.</summary>

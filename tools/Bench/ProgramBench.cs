@@ -1,3 +1,5 @@
+using static Gloomkin.Tools.Budget;
+
 namespace Gloomkin.Tools;
 
 /// <summary>How soon the published game starts, and how much memory and processor it takes.</summary>
@@ -40,7 +42,7 @@ static class ProgramBench
             & Report("launch to playable", Median(time => time.Playable), FixedWaitsMs + LoadingBudgetMs, " ms");
 
         double Median(Func<(TimeSpan FirstFrame, TimeSpan Playable), TimeSpan> which) =>
-            times.Select(which).Order().ElementAt(Starts / 2).TotalMilliseconds;
+            times.Select(which).Median().TotalMilliseconds;
     }
 
     static bool WeighWaiting(Desk desk, Installation installation)
@@ -77,11 +79,5 @@ static class ProgramBench
         Thread.Sleep(Watching);
         sitting.Process.Refresh();
         return 100 * ((sitting.Process.TotalProcessorTime - before) / Watching);
-    }
-
-    static bool Report(string label, double figure, double budget, string unit)
-    {
-        Console.WriteLine($"{label}: {figure:0.#}{unit} (budget {budget}){(figure < budget ? "" : ", MISSED")}");
-        return figure < budget;
     }
 }

@@ -75,8 +75,7 @@ static class ServerBench
             times.Add(watch.Elapsed.TotalMilliseconds);
         }
 
-        Console.WriteLine($"process start to first answer, {label}: {Median(times):0} ms (budget {StartBudgetMs})");
-        return Median(times) <= StartBudgetMs;
+        return Budget.Report($"process start to first answer, {label}", times.Median(), StartBudgetMs, " ms");
     }
 
     // The two take turns, so that whatever else the machine is doing weighs on both alike.
@@ -87,11 +86,10 @@ static class ServerBench
         for (var sample = 0; sample < WarmUps + Samples; sample++)
             times.Add((await Time(() => send(few)), await Time(() => send(many))));
 
-        var withFew = Median(times.Skip(WarmUps).Select(pair => pair.Few));
-        var withMany = Median(times.Skip(WarmUps).Select(pair => pair.Many));
-        Console.WriteLine($"{label}: {withFew:0.00} ms with 100 players, {withMany:0.00} ms with 10,000: "
-            + $"x{withMany / withFew:0.00} (budget x{GrowthBudget})");
-        return withMany / withFew <= GrowthBudget;
+        var withFew = times.Skip(WarmUps).Select(pair => pair.Few).Median();
+        var withMany = times.Skip(WarmUps).Select(pair => pair.Many).Median();
+        var costs = $"{label}, {withFew:0.00} ms with 100 players and {withMany:0.00} ms with 10,000";
+        return Budget.Report(costs, withMany / withFew, GrowthBudget, " times");
     }
 
     static async Task<double> Time(Func<Task<WireReply>> send)
@@ -102,6 +100,4 @@ static class ServerBench
     }
 
     static object[] Rounds(int count) => [.. Enumerable.Repeat(round, count).SelectMany(actions => actions)];
-
-    static double Median(IEnumerable<double> values) => values.Order().ElementAt(values.Count() / 2);
 }

@@ -20,6 +20,6 @@ sealed record Landmark(Rect Area, Vector3 Colour)
         var pixels = patch.Pixels;
         return new(Median(pixel => pixel.Red), Median(pixel => pixel.Green), Median(pixel => pixel.Blue));
 
-        byte Median(Func<SKColor, byte> channel) => pixels.Select(channel).Order().ElementAt(pixels.Length / 2);
+        byte Median(Func<SKColor, byte> channel) => pixels.Select(channel).Median();
     }
 }

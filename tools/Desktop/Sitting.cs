@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using SkiaSharp;
 
 namespace Gloomkin.Tools;
 
@@ -79,8 +78,7 @@ sealed partial class Sitting : IDisposable
     {
         var path = Path.Combine(Path.GetTempPath(), $"gloomkin-failure-{Process.Id}.png");
         using var picture = desk.Screen.Picture();
-        using var file = File.Create(path);
-        picture.Encode(file, SKEncodedImageFormat.Png, 100);
+        picture.SavePng(path);
         return new($"{string.Join('\n', Log.TakeLast(40))}\n{message}\nThe screen is in {path}");
     }
 

@@ -92,8 +92,8 @@ sealed class Audit
         // What a view makes as it sets out is fitted a frame later, long before it can be read.
         if (Scenes.Root.AllOnScreen<View>().Any(view => view.Visibility == Visibility.Showing))
             return;
-        foreach (var label in Scenes.Root.AllOnScreen<Label>().Where(label => label.Overflows))
-            Fault($"\"{label.Text}\" does not fit {label}");
+        foreach (var overflow in game.Overflows())
+            Fault(overflow);
     }
 
     void CheckMemory()

@@ -95,7 +95,6 @@ sealed class Strips(SteppedHost host, string folder)
             }
         }
 
-        using var file = File.Create(Path.Combine(folder, $"{name}.png"));
-        sheet.Encode(file, SKEncodedImageFormat.Png, 100);
+        sheet.SavePng(Path.Combine(folder, $"{name}.png"));
     }
 }

@@ -13,8 +13,8 @@ sealed class Studio(string folder, Vector2 size, string language, ConcurrentBag<
     {
         game.Wait(settle);
         game.SaveFrame(Path.Combine(folder, $"{name}-{this}.png"));
-        foreach (var label in Scenes.Root.All<Label>().Where(label => label.IsOnScreen && label.Overflows))
-            faults.Add($"{name}-{this}: \"{label.Text}\" does not fit {label}");
+        foreach (var overflow in game.Overflows())
+            faults.Add($"{name}-{this}: {overflow}");
     }
 
     public override string ToString() => $"{(size.Y >= size.X ? "portrait" : "landscape")}-{language}";

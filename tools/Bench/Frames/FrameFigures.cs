@@ -12,7 +12,7 @@ sealed record FrameFigures(List<double> Times, double Floor, long Bytes, int Lat
     /// <summary>The median frame, in floors.</summary>
     public double Floors => Percentile(50) / Floor;
 
-    public double Percentile(int percent) => Times.Order().ElementAt((Times.Count * percent + 99) / 100 - 1);
+    public double Percentile(int percent) => Times.Percentile(percent);
 
     public override string ToString() =>
         $"{Times.Count,6} {Percentile(50),7:F2} {Percentile(99),7:F2} {Percentile(100),7:F2} {Floor,7:F2} "

@@ -94,5 +94,5 @@ sealed class FrameMeter(Func<double> now) : IDisposable
         var start = now();
         spare.Canvas.DrawImage(backdrop, 0, 0, SKSamplingOptions.Default);
         return now() - start;
-    }).Order().ElementAt(FloorCopies / 2);
+    }).Median();
 }
