@@ -3,14 +3,6 @@ using Gloomkin.Server;
 
 namespace Gloomkin.App;
 
-/// <summary>What draws the picture.</summary>
-enum RendererChoice
-{
-    Auto,
-    Cpu,
-    Gl,
-}
-
 /// <summary>What the command line asks for.</summary>
 sealed record LaunchOptions
 {

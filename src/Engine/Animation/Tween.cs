@@ -1,6 +1,6 @@
 namespace Gloomkin.Engine;
 
-/// <summary>An animation of a fixed length that plays forwards or backwards, by default on real time.</summary>
+/// <summary>An animation of a fixed length that plays forwards or backwards, on real time.</summary>
 /// <param name="apply">Sets whatever is animated from the eased progress.</param>
 public sealed class Tween(float seconds, Action<float> apply) : Component
 {
@@ -15,9 +15,6 @@ public sealed class Tween(float seconds, Action<float> apply) : Component
     public Curve Curve { get; init; } = Ease.Linear;
 
     public bool Loops { get; init; }
-
-    /// <summary>Whether it stands still while the game is frozen. The interface must not.</summary>
-    public bool UsesGameTime { get; init; }
 
     public bool PlaysOnStart { get; init; }
 
@@ -66,8 +63,7 @@ public sealed class Tween(float seconds, Action<float> apply) : Component
         if (direction == 0)
             return;
 
-        var elapsed = UsesGameTime ? dt : Clock.UnscaledDeltaTime;
-        var next = Progress + direction * (AnimationTime > 0 ? elapsed / AnimationTime : 1);
+        var next = Progress + direction * (AnimationTime > 0 ? Clock.UnscaledDeltaTime / AnimationTime : 1);
         if (Loops)
         {
             Seek(next - MathF.Floor(next));

@@ -107,8 +107,7 @@ sealed class MarkList : IDisposable
         else if (mark.Image is { } image)
         {
             canvas.SetMatrix(mark.Matrix.ToSkia());
-            canvas.DrawImage(
-                image, 0, 0, mark.IsResampled ? Smooth : Copy, paint);
+            canvas.DrawImage(image, 0, 0, mark.IsResampled ? Smooth : Copy, paint);
         }
         else
         {

@@ -10,17 +10,13 @@ public abstract class LayoutGroup(string name) : Node(name)
     /// <summary>Where the children gather when there is room to spare: one of <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; set => field = Changed(value); } = Anchor.Center;
 
-    /// <summary>While false the children keep their cells, whatever comes and goes.</summary>
-    public bool Arranges { get; set => field = Changed(value); } = true;
-
     private protected List<Node> Cells => [.. Children.Where(child => child is { Active: true, IgnoresLayout: false })];
 
     private protected abstract void ArrangeCells(List<Node> cells, Vector2 room);
 
     private protected sealed override void ArrangeChildren()
     {
-        if (Arranges)
-            ArrangeCells(Cells, LaidOutSize - Padding.Total);
+        ArrangeCells(Cells, LaidOutSize - Padding.Total);
         foreach (var child in Children.Where(child => child is { Active: true, IgnoresLayout: true }))
             child.ArrangeIn(LaidOutSize);
     }

@@ -82,9 +82,3 @@ public abstract class Stack : LayoutGroup
     Vector2 Footprint(Node cell, Vector2 size) =>
         size * new Vector2(ScaleWidths ? cell.Scale.X : 1, ScaleHeights ? cell.Scale.Y : 1);
 }
-
-/// <summary>Children from left to right.</summary>
-public sealed class Row(string name = "") : Stack(name, axis: 0);
-
-/// <summary>Children from top to bottom.</summary>
-public sealed class Column(string name = "") : Stack(name, axis: 1);

@@ -1,8 +1,5 @@
 namespace Gloomkin.Engine;
 
-/// <summary>A language, by its code and its own name for itself.</summary>
-public sealed record Locale(string Code, string NativeName);
-
 /// <summary>The languages, and the one in use: the player's choice, else the system's, else the first.</summary>
 public static class Locales
 {

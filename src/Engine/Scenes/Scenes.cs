@@ -6,9 +6,6 @@ public static class Scenes
     static readonly PerRun<LiveElements> Live = new(() => new());
     static readonly PerRun<State> Run = new(() => new());
 
-    /// <summary>Raised after a scene's objects are gone, for services that must forget it.</summary>
-    public static GlobalEvent Unloaded { get; } = new() { LogsFailures = true };
-
     /// <summary>The screen: the parent of everything.</summary>
     public static Node Root => Run.Value.Root;
 
@@ -57,7 +54,6 @@ public static class Scenes
         scope.End();
         Run.Value.Scene = null;
         (Clock.TimeScale, Clock.IsPaused) = (1, false);
-        Unloaded.Raise();
     }
 
     internal static void DestroyEverything()

@@ -1,14 +1,5 @@
 namespace Gloomkin.Engine;
 
-/// <summary>How a button should look.</summary>
-public enum ButtonState
-{
-    Normal,
-    Hovered,
-    Pressed,
-    Disabled,
-}
-
 /// <summary>Something to press. It has no look: whatever dresses it follows <see cref="StateChanged"/>.</summary>
 public class Button : Node
 {

@@ -15,7 +15,7 @@ public sealed class Dropdown : Button
     /// <param name="mark">Drawn behind the option that the pointer is on, at first the chosen one.</param>
     public Dropdown(TextStyle style, Drawing list, Drawing mark, string name = "") : base(name)
     {
-        (this.list, this.mark, OptionStyle) = (list, mark, style);
+        (this.list, this.mark) = (list, mark);
         Caption = Add(new Label(style, "Caption") { Place = Place.Fill(24, 0, 24, 0) });
         Clicked += Open;
     }
@@ -24,7 +24,6 @@ public sealed class Dropdown : Button
     public event Action<int>? Changed;
 
     public Label Caption { get; }
-    public TextStyle OptionStyle { get; init; }
     public bool IsOpen => opened is not null;
 
     public IReadOnlyList<string> Options
@@ -97,7 +96,7 @@ public sealed class Dropdown : Button
         {
             Place = Place.Top(Size.Y),
             Background = place == index ? mark : null,
-            Children = [new Label(OptionStyle) { Text = text, Place = Place.Fill(Gap, 0, Gap, 0) }],
+            Children = [new Label(Caption.Style) { Text = text, Place = Place.Fill(Gap, 0, Gap, 0) }],
         };
         row.Clicked += () =>
         {

@@ -1,14 +1,5 @@
 namespace Gloomkin.Engine;
 
-/// <summary>What a <see cref="RecyclingList"/> shows.</summary>
-public interface IRecyclingListSource
-{
-    int GetItemCount();
-
-    /// <summary>Fills a cell, which may have shown another entry before.</summary>
-    void SetCell(Component cell, int index);
-}
-
 /// <summary>A vertical list that makes only as many cells as can be seen, and refills them as it scrolls.</summary>
 public sealed class RecyclingList(Func<Component> template, float cellHeight, string name = "")
     : ScrollArea(new Node("Cells") { Place = Place.Top(0) }, name: name)

@@ -1,24 +1,5 @@
 namespace Gloomkin.Engine;
 
-/// <summary>Where a view is between hidden and visible.</summary>
-public enum Visibility
-{
-    Hidden,
-    Showing,
-    Visible,
-    Hiding,
-}
-
-/// <summary>What becomes of a view's contents while it is hidden.</summary>
-public enum WhenHidden
-{
-    /// <summary>They stay enabled: they go on listening and updating, and can be found by name.</summary>
-    StaysActive,
-
-    /// <summary>They are disabled, so typing stops and forms reset.</summary>
-    Deactivates,
-}
-
 /// <summary>Shows and hides, on real time. It starts hidden, and takes no presses while hiding.</summary>
 public sealed class View : Node
 {

@@ -3,7 +3,7 @@ using static Gloomkin.Tests.ShippedJson;
 
 namespace Gloomkin.Tests;
 
-/// <summary>The two tables whose keys are named by the code rather than by the catalogue, held against that code.</summary>
+/// <summary>The two tables whose keys the code names, not the catalogue, held against that code.</summary>
 public class InterfaceTextContentTests
 {
     static readonly string Code = string.Concat(
@@ -39,7 +39,8 @@ public class InterfaceTextContentTests
             .Select(pattern => pattern.Match(key))
             .Any(match => match.Success && words.Contains(match.Groups[1].Value));
 
-        AssertNoFaults(ShippedText.In("UI").Where(text => !IsUsed(text.Key)).Select(text => $"{text} is used by nothing"));
+        AssertNoFaults(
+            ShippedText.In("UI").Where(text => !IsUsed(text.Key)).Select(text => $"{text} is used by nothing"));
     }
 
     static IEnumerable<string> Captures(string text, string pattern) =>

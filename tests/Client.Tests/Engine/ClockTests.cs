@@ -6,14 +6,12 @@ public class ClockTests : EngineTest
     public void A_frozen_game_stops_game_time_while_real_time_and_the_interface_go_on()
     {
         var view = Show(new View("Pause", WhenHidden.Deactivates));
-        var inWorld = Scenes.Current!.Attach(new Tween(0.1f, _ => { }) { UsesGameTime = true });
         Clock.TimeScale = 0;
         var (real, game) = (Clock.Delay(500), Clock.WaitSeconds(0.5f));
         view.Show();
-        inWorld.Play();
 
         Assert.Equal(0.5f, Host.WaitUntil(() => real.IsCompleted), 0.001f);
-        Assert.Equal((Visibility.Visible, 0, false), (view.Visibility, inWorld.Progress, game.IsCompleted));
+        Assert.Equal((Visibility.Visible, 0, false), (view.Visibility, Clock.DeltaTime, game.IsCompleted));
 
         Clock.TimeScale = 2;
         Assert.Equal(0.25f, Host.WaitUntil(() => game.IsCompleted), 0.001f);

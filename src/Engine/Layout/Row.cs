@@ -1,0 +1,4 @@
+namespace Gloomkin.Engine;
+
+/// <summary>Children from left to right.</summary>
+public sealed class Row(string name = "") : Stack(name, axis: 0);

@@ -1,0 +1,10 @@
+namespace Gloomkin.Engine;
+
+/// <summary>How a button should look.</summary>
+public enum ButtonState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}
