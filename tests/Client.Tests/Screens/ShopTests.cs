@@ -195,6 +195,21 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_hoard_in_four_figures_fits_its_badges_in_the_shop_and_the_inventory()
+    {
+        const string Shield = "item_def_universal_defense_shield_01";
+        using var game = PlayedGame.Start(new() { Catalogue = catalogue => catalogue.Owning(Shield, 1612) });
+
+        game.GoToOffer(Shield);
+        game.Settle();
+        Assert.Empty(game.Overflows());
+        game.LeaveShops();
+        game.GoToHeld(Shield);
+        game.Settle();
+        Assert.Empty(game.Overflows());
+    }
+
+    [Fact]
     public void Shops_without_stores_open_and_say_that_they_are_empty()
     {
         using var game = PlayedGame.Launch();

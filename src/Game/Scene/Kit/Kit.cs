@@ -36,9 +36,15 @@ public static partial class Kit
     public static Label Badge(Node parent)
     {
         var style = Theme.Caps(28) with { Outline = 0, Uppercase = false };
-        var pill = new Node("Badge") { Place = Place.At(Anchor.BottomRight, 8, 6, 62, 42) };
+        var pill = new Node("Badge") { Place = BadgeWidth.PlaceFor(0) };
         parent.Add(pill).Background = new Plate(Plate.Round);
-        return pill.Add(new Label(style) { Place = Place.Fill(7, 0, 7, 0), AllowsMarkup = true });
+        var count = pill.Add(new Label(style)
+        {
+            Place = Place.Fill(BadgeWidth.Margin, 0, BadgeWidth.Margin, 0),
+            AllowsMarkup = true,
+        });
+        pill.Attach(new BadgeWidth(count));
+        return count;
     }
 
     /// <summary>A bar in its track. Answers the filling, whose <see cref="Image.FillAmount"/> is the value.</summary>
