@@ -31,7 +31,8 @@ public sealed partial class DataController
         sceneryData.GetValueOrDefault(scenery),
         update,
         () => Api.GetSceneryData(scenery, closeOnError: true),
-        data => (currentScenery, sceneryData[scenery]) = (scenery, data));
+        data => (currentScenery, sceneryData[scenery]) = (scenery, data),
+        isUsable: data => data.scenery_suspects?.FirstOrDefault()?.value?.suspects is [_, ..]);
 
     public Task<bool> LoadPlayerData(bool update) => Load(
         player,

@@ -28,7 +28,9 @@ public class DataControllerTests : BareGameTest
         game.ExpectErrors("Error loading scenery data");
         game.Network.Script(Funfair, Fault.HtmlPage);
         game.Network.Script(Funfair, Fault.Error("Busy"));
+        game.Network.Script(Funfair, Fault.Data(new { }));
 
+        Assert.False(game.Finish(DataController.Instance.ChangeWorld(Funfair)));
         Assert.False(game.Finish(DataController.Instance.ChangeWorld(Funfair)));
         Assert.False(game.Finish(DataController.Instance.ChangeWorld(Funfair)));
 

@@ -80,6 +80,8 @@ public class StartUpTests : BareGameTest
     [InlineData(Initialize, "html")]
     [InlineData(Initialize, "hollow")]
     [InlineData("?key=", "error")]
+    [InlineData("?key=", "hollow")]
+    [InlineData("?key=", "nobody")]
     public void Without_essential_data_the_game_says_so_once_and_quits(string path, string fault)
     {
         var game = Launch();
@@ -142,6 +144,8 @@ public class StartUpTests : BareGameTest
         ["html"] = Fault.HtmlPage,
         ["empty"] = Fault.EmptyBody,
         ["hollow"] = Fault.Data(new { }),
+        ["nobody"] = Fault.Data(
+            new { scenery_suspects = new[] { new { value = new { suspects = Array.Empty<object>() } } } }),
         ["error"] = Fault.Error("Unheard"),
     };
 
