@@ -17,10 +17,16 @@ public sealed class SceneController(Node suspectSpawnpoint, Camera cam) : Compon
         }
 
         var scenery = DataController.Sceneries.First(scenery => scenery.name == DataController.CurrentScenery);
-        var (real, fake) = new SuspectChoice(scenery, DataController.Suspects!).Draw();
+        var (real, fake) = Choice(scenery).Draw();
         Log.Info($"[SceneController] Spawning suspect {real.id}{(real == fake ? "" : $" disguised as {fake.id}")}");
         return SpawnSuspect(real, fake, scenePoint);
     }
+
+    public Suspect GetRandomSuspect(Scenery scenery) => Choice(scenery).GetRandomSuspect();
+
+    /// <summary>None, when the scenery has nobody suitable to imitate.</summary>
+    public Suspect? GetRandomFakeSuspect(Scenery scenery, Suspect realSuspect) =>
+        Choice(scenery).GetRandomFakeSuspect(realSuspect);
 
     /// <summary>Replaces the suspect on the stage. Answers none when there is no body to show.</summary>
     public async Task<SuspectController?> SpawnSuspect(Suspect realSuspect, Suspect fakeSuspect, ScenePoint scenePoint)
@@ -56,6 +62,8 @@ public sealed class SceneController(Node suspectSpawnpoint, Camera cam) : Compon
             await Clock.Delay(250 * (int)ParticleSpawner.SpawnParticle(smoke.Template, new(0, -1)).Duration);
         return await SpawnSuspect((Suspect)real.Clone(), (Suspect)real.Clone(), ScenePoint.CENTER);
     }
+
+    static SuspectChoice Choice(Scenery scenery) => new(scenery, DataController.Suspects!);
 
     /// <summary>
     /// The very first suspect of an installation is a fixed one, which the tutorials are written for.

@@ -95,6 +95,10 @@ public sealed class SuspectController(
     public string GetSuspectInfo(string? attribute) =>
         new SuspectFacts(Suspect, FakeSuspect, DataController.Suspects!)[attribute];
 
+    /// <summary>Another of the scenery's suspects, of the gender that the body on show has.</summary>
+    public Suspect GetFakeGenderSuspect(Suspect real, Suspect fake) =>
+        new SuspectFacts(real, fake, DataController.Suspects!).GetFakeGenderSuspect();
+
     protected override void OnCreated() => Node.Attach(farewell);
 
     protected override void Update(float dt) => StateMachine.Update(dt);

@@ -22,7 +22,7 @@ public sealed class SuspectFacts(Suspect real, Suspect fake, List<Suspect> cast)
         string.IsNullOrEmpty(suspect.secondName) ? suspect.firstName : $"{suspect.firstName} {suspect.secondName}";
 
     /// <summary>Somebody else whose name would suit the body on show.</summary>
-    Suspect GetFakeGenderSuspect()
+    public Suspect GetFakeGenderSuspect()
     {
         var others = cast.FindAll(other =>
             other is { isActive: true, isSpecial: false } && other.id != fake.id && other.gender == fake.gender);

@@ -30,10 +30,22 @@ public sealed class LayoutContainer(LayoutContainer.MatchType matchType) : Compo
 
     public void Clear() => itemContainers.Clear();
 
+    protected override void OnCreated() => ScreenOrientationManager.OnOrientationChanged.Subscribe(Resize);
+
+    protected override void OnStarted() => Resize();
+
+    protected override void OnDestroyed() => ScreenOrientationManager.OnOrientationChanged.Unsubscribe(Resize);
+
     protected override void Update(float dt)
     {
-        if (itemContainers.Count == 0 || Side == previousSize)
-            return;
+        if (itemContainers.Count > 0 && Side != previousSize)
+            Resize();
+    }
+
+    void Resize(ScreenOrientationType orientation) => Resize();
+
+    void Resize()
+    {
         previousSize = Side;
         foreach (var item in itemContainers)
             item.UpdateSize(previousSize);

@@ -7,6 +7,7 @@ public sealed class UIUserStats(UICurrency dollar, UICurrency diamond) : Compone
 
     void OnPlayerInitialized()
     {
+        PlayerController.OnPlayerInitialized.Unsubscribe(OnPlayerInitialized);
         dollar.Initialize(PlayerController.Local.StatsController.Dollar);
         diamond.Initialize(PlayerController.Local.StatsController.Diamond);
     }
