@@ -38,15 +38,18 @@ public sealed class LootBoxTests : IDisposable
     [Theory]
     [InlineData(0f)]
     [InlineData(3f)]
-    public void The_bag_wriggles_a_while_however_quick_the_server_and_shows_the_rewards_partway_into_its_thump(
+    public void The_bag_wriggles_a_while_however_quick_the_server_and_the_rewards_come_quietly_before_they_show(
         float answerSeconds)
     {
         const float Thump = 0.8f;
         var panel = LootBoxPanel.Instance;
         game.Network.Script(Consume, Fault.Withheld(answerSeconds));
 
+        var items = Holdings.Items;
+
         LootBoxPanel.Show(true, Box);
         var shown = game.WaitUntil(() => Scenes.Root.All<MultiCircleRingElement>().Any());
+        Assert.True(Holdings.Items > items && !game.IsRevealing);
         game.Press("Loot Bag");
         var offered = game.WaitUntil(() => game.CanPress("Close Loot Box"));
 
