@@ -36,6 +36,29 @@ public sealed class LootBoxTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0f)]
+    [InlineData(3f)]
+    public void The_bag_wriggles_a_while_however_quick_the_server_and_the_rewards_come_quietly_before_they_show(
+        float answerSeconds)
+    {
+        const float Thump = 0.8f;
+        var panel = LootBoxPanel.Instance;
+        game.Network.Script(Consume, Fault.Withheld(answerSeconds));
+
+        var items = Holdings.Items;
+
+        LootBoxPanel.Show(true, Box);
+        var shown = game.WaitUntil(() => Scenes.Root.All<MultiCircleRingElement>().Any());
+        Assert.True(Holdings.Items > items && !game.IsRevealing);
+        game.Press("Loot Bag");
+        var offered = game.WaitUntil(() => game.CanPress("Close Loot Box"));
+
+        var thumped = MathF.Max(answerSeconds, panel.minLoadingTime);
+        Assert.Equal(thumped + panel.showItemsTiming * Thump, shown, 0.05f);
+        Assert.Equal(Thump + panel.showButtonsDelay, offered, 0.05f);
+    }
+
+    [Theory]
     [InlineData("refused", 2u)]
     [InlineData("unreadable", 2u)]
     [InlineData("empty", 1u)]

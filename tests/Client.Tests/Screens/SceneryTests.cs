@@ -88,6 +88,23 @@ public sealed class SceneryTests
     }
 
     [Fact]
+    public void A_journey_closes_the_map_on_arrival_and_lifts_the_loading_panel_a_little_later()
+    {
+        using var game = Start(c => c.NewPlayer(level: 4).Owning(Funfair));
+        game.WaitForQuestions();
+        game.OpenScenery(Funfair);
+
+        game.Press("Scenery Go");
+        game.WaitUntil(() => DataController.CurrentScenery == Funfair);
+        game.Step();
+
+        Assert.True(game.IsLoading);
+        Assert.All(new[] { "Map", "Scenery Details" }, view => Assert.False(((View)Scenes.Root.Find(view)!).IsVisible));
+        // The panel starts to go after two seconds, and takes a moment to fade.
+        Assert.InRange(game.WaitUntil(() => !game.IsLoading), 2f, 2.5f);
+    }
+
+    [Fact]
     public void Travel_is_refused_once_a_question_has_been_asked()
     {
         using var game = Start(c => c.NewPlayer(level: 4).Owning(Funfair));

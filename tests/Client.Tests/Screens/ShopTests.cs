@@ -181,6 +181,36 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_category_needs_something_to_investigate_with_and_an_empty_shelf_only_says_no()
+    {
+        using var game = PlayedGame.Start(new()
+        {
+            Catalogue = catalogue => catalogue.Edit("stores.json", stores =>
+            {
+                Drop(stores["inv_item_store"]!.AsArray(), "item_inv_feather");
+                Drop(stores["attack_item_store"]!.AsArray(), "item_atk_bottled_sunrise");
+            }),
+        });
+
+        game.Press("Store Button");
+        game.WaitUntil(() => game.CanPress("Shelf attack"));
+        Assert.Null(game.Shown("Category human"));
+        game.PressIn(game.Shown("Category vampire")!, "Shelf attack");
+
+        Assert.Contains("effects/sfx_reward_negative", Scenes.Root.All<PoolableAudio>()
+            .Where(effect => !effect.Pooled).Select(effect => effect.Node.Name));
+        game.Wait(0.5f);
+        Assert.Null(game.Shown("Shop Shelf"));
+        game.PressIn(game.Shown("Category vampire")!, "Shelf investigation");
+        game.WaitUntil(() => game.Shown("Shop Shelf") is not null);
+        var shelf = Scenes.Root.All<UIShopItem>().Where(cell => cell.Node.IsOnScreen);
+        Assert.Equal([Garlic], shelf.Select(cell => cell.Item.name));
+
+        static void Drop(JsonArray offers, string name) =>
+            offers.Remove(offers.Single(offer => (string)offer!["name"]! == name));
+    }
+
+    [Fact]
     public void The_item_bar_opens_the_shop_at_its_items_whichever_tab_was_last_shown()
     {
         using var game = Start();

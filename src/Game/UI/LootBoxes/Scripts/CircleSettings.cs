@@ -17,6 +17,9 @@ public sealed class CircleSettings
     {
         currentAngle += clockwise ? degrees : -degrees;
         currentAngle -= MathF.Floor(currentAngle / 360) * 360;
+
+        // Rounding in the division can leave a hair below 0.
+        currentAngle = Math.Clamp(currentAngle, 0, 360);
     }
 
     /// <summary>One of <paramref name="count"/> places spread evenly round it.</summary>

@@ -101,6 +101,9 @@ public sealed class MultiCircleRingElements(
     /// <summary>Turns the circles by one frame and shares the icons out; the last circle takes the remainder.</summary>
     public void DistributeCircleItems()
     {
+        if (itemsToDistribute.Count == 0)
+            return;
+
         for (var c = 0; c < circles.Count; c++)
         {
             var (circle, each) = (circles[c], itemsToDistribute.Count / circles.Count);
