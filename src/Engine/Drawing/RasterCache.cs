@@ -52,6 +52,13 @@ sealed class RasterCache : IDisposable
         MakeRoom(0);
     }
 
+    /// <summary>Lets go of every picture that the last frame did not show.</summary>
+    public void DropUnused()
+    {
+        foreach (var raster in rasters.Values.Where(raster => raster.LastUsed < Frame - 1).ToList())
+            Drop(raster);
+    }
+
     public void Dispose()
     {
         foreach (var raster in rasters.Values)
@@ -114,9 +121,14 @@ sealed class RasterCache : IDisposable
             if (oldest is null)
                 return;
 
-            rasters.Remove(oldest.Key);
-            bytes -= oldest.Bytes;
-            oldest.Dispose();
+            Drop(oldest);
         }
+    }
+
+    void Drop(Raster raster)
+    {
+        rasters.Remove(raster.Key);
+        bytes -= raster.Bytes;
+        raster.Dispose();
     }
 }

@@ -91,6 +91,7 @@ public sealed partial class DataController
     async Task Reload()
     {
         GlobalObservable.Send(ObservableEvents.ShowLoadingScreen);
+        Pictures.UnloadUnused();
         await Scenes.LoadAsync(MainScene);
 
         // Whatever the old scene queued in its last frame builds on actions that were lost.

@@ -32,6 +32,20 @@ public class RasterCacheTests : EngineTest
     }
 
     [Fact]
+    public void Unloading_the_unused_pictures_keeps_what_is_on_screen_and_paints_the_rest_again_when_shown()
+    {
+        var shown = new Image(new Counted(painted)) { Place = Place.Sized(10, 10) };
+        var hidden = new Image(new Counted(painted)) { Place = Place.Sized(20, 20) };
+        Show(new Node { Children = [shown, hidden] });
+        DrawFrames(3, frame => hidden.Active = frame == 0);
+
+        Engine.Pictures.UnloadUnused();
+        DrawFrames(2, _ => hidden.Active = true);
+
+        Assert.Equal([new(10, 10), new(20, 20), new(20, 20)], painted.Order(new SizeOrder()));
+    }
+
+    [Fact]
     public void A_missing_picture_is_reported_once_and_the_rest_is_drawn()
     {
         Host.ExpectErrors("nowhere.svg");
@@ -50,6 +64,11 @@ public class RasterCacheTests : EngineTest
             Host.Step();
             Host.Runtime.Draw(surface.Canvas, exact);
         }
+    }
+
+    sealed class SizeOrder : IComparer<Vector2>
+    {
+        public int Compare(Vector2 a, Vector2 b) => a.X.CompareTo(b.X);
     }
 
     sealed record Counted(List<Vector2> Painted, int Variant = 0) : Drawing

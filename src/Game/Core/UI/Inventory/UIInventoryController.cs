@@ -8,5 +8,6 @@ public sealed class UIInventoryController(
     {
         investigationInventory.Initialize(inventories.InvestigationInventory);
         combatInventoryPanel.Initialize(inventories.CombatInventory);
+        Pictures.UnloadUnused();
     }
 }

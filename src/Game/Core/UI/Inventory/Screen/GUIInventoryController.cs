@@ -30,6 +30,7 @@ public sealed class GUIInventoryController(View uiView, UINavbar navbar) : Compo
         navbar.Initialize();
         uiView.HideInstantly();
         InventoryCategorizedView.Instance.UIView.HideInstantly();
+        Pictures.UnloadUnused();
     }
 
     public void SetCatgorizedInvestigation(InventoryCategorizedPanel panel) => panel.Set([
