@@ -14,7 +14,7 @@ public partial class PlayerController
         UseItemState.SetItem(item);
         StateMachine.ChangeState(UseItemState);
         GlobalObservable.Send(ObservableEvents.UseItem, item.name, SuspectController.Local.Suspect.type);
-        await Clock.WaitWhile(() => StateMachine.CurrentState == UseItemState);
+        await Clock.WaitWhile(() => StateMachine.CurrentState == UseItemState && Application.IsRunning);
     }
 
     void InitializeStates()
