@@ -3,7 +3,11 @@ namespace Gloomkin;
 /// <summary>Waits for a click on a button. The button does its own work first.</summary>
 public sealed class ClickButtonStep(Button target, TutorialController tutorial) : TutorialStep(tutorial)
 {
-    public ClickButtonStep(string name, TutorialController tutorial) : this((Button)Targets.Named(name), tutorial)
+    public ClickButtonStep(string name, TutorialController tutorial) : this(Targets.ButtonNamed(name), tutorial)
+    {
+    }
+
+    public ClickButtonStep(Node target, TutorialController tutorial) : this(Targets.ButtonOf(target), tutorial)
     {
     }
 

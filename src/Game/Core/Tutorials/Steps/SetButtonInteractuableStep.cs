@@ -4,7 +4,12 @@ namespace Gloomkin;
 public class SetButtonInteractuableStep(Button target, bool value, TutorialController tutorial) : InstantStep(tutorial)
 {
     public SetButtonInteractuableStep(string name, bool value, TutorialController tutorial)
-        : this((Button)Targets.Named(name), value, tutorial)
+        : this(Targets.ButtonNamed(name), value, tutorial)
+    {
+    }
+
+    public SetButtonInteractuableStep(Node target, bool value, TutorialController tutorial)
+        : this(Targets.ButtonOf(target), value, tutorial)
     {
     }
 

@@ -12,4 +12,9 @@ public sealed class SetUIButtonInteractuableStep : SetButtonInteractuableStep
         : base(name, value, tutorial)
     {
     }
+
+    public SetUIButtonInteractuableStep(Node target, bool value, TutorialController tutorial)
+        : base(target, value, tutorial)
+    {
+    }
 }
