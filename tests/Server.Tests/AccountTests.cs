@@ -80,6 +80,12 @@ public sealed class AccountTests : BackendTest
         await Ann.Rename("Annabelle");
         Ann.Headers.Remove("Idempotency-Key");
         await Ann.Give("Bob", Spade);
+        // The game sends a key with every POST, so the answers that name her are remembered for Bob too.
+        bob.Headers["Idempotency-Key"] = "gifts";
+        await bob.Books();
+        bob.Headers["Idempotency-Key"] = "given";
+        await bob.Give("Annabelle", Spade);
+        bob.Headers.Remove("Idempotency-Key");
         var complaint = new { type = "username", reason = "Annabelle", playerId = (await Ann.Books()).PlayerId };
         Assert.True((await bob.Post("/players/me/report", complaint)).Succeeded);
 

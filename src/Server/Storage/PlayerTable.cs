@@ -5,6 +5,9 @@ namespace Gloomkin.Server;
 /// <summary>The players: their books as one document, beside the columns that they are looked up by.</summary>
 sealed class PlayerTable(Database database)
 {
+    /// <summary>Everyone whose books have been loaded since this was last cleared.</summary>
+    public HashSet<long> Loaded { get; } = [];
+
     public Player Get(long id) => Find(id) ?? throw new InvalidOperationException($"Player {id} is missing.");
 
     public Player? Find(long id) => Load($"SELECT id, books FROM players WHERE id = {id}").FirstOrDefault();
@@ -42,6 +45,7 @@ sealed class PlayerTable(Database database)
     {
         var player = JsonSerializer.Deserialize<Player>(row.GetString(1), Json.Strict)!;
         player.Id = row.GetInt64(0);
+        Loaded.Add(player.Id);
         return player;
     });
 
