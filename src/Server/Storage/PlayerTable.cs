@@ -38,8 +38,12 @@ sealed class PlayerTable(Database database)
         WHERE id = {player.Id}
         """);
 
-    /// <summary>Their rows in every other table go with them.</summary>
-    public void Delete(Player player) => database.Execute($"DELETE FROM players WHERE id = {player.Id}");
+    /// <summary>Their rows in every other table go with them, and no copy is left behind in the journal.</summary>
+    public void Delete(Player player)
+    {
+        database.Execute($"DELETE FROM players WHERE id = {player.Id}");
+        database.ScrubJournalAfterCommit();
+    }
 
     List<Player> Load(FormattableString sql) => database.Query(sql, row =>
     {
