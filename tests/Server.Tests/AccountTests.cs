@@ -80,6 +80,12 @@ public sealed class AccountTests : BackendTest
         await Ann.Rename("Annabelle");
         Ann.Headers.Remove("Idempotency-Key");
         await Ann.Give("Bob", Spade);
+        // The game sends a key with every POST, so the answers that name her are remembered for Bob too.
+        bob.Headers["Idempotency-Key"] = "gifts";
+        await bob.Books();
+        bob.Headers["Idempotency-Key"] = "given";
+        await bob.Give("Annabelle", Spade);
+        bob.Headers.Remove("Idempotency-Key");
         var complaint = new { type = "username", reason = "Annabelle", playerId = (await Ann.Books()).PlayerId };
         Assert.True((await bob.Post("/players/me/report", complaint)).Succeeded);
 
@@ -88,7 +94,7 @@ public sealed class AccountTests : BackendTest
         Assert.Equal("InvalidToken", (await Ann.Post("/auth/refresh")).Code);
         Assert.Equal(100, (await (await SignIn("device-of-ann")).Books()).Dollars);
         Assert.True((await bob.OpenGift((string?)(await bob.Books()).Gifts[1]!["id"])).Succeeded);
-        Assert.DoesNotContain("Annabelle", await EverythingStored(), StringComparison.OrdinalIgnoreCase);
+        Assert.DoesNotContain("Annabelle", EverythingStored(), StringComparison.OrdinalIgnoreCase);
     }
 
     [Fact]
@@ -96,16 +102,22 @@ public sealed class AccountTests : BackendTest
     {
         var shown = $"{await Ann.Books()} {(await Ann.Get("/leaderboards/ranking")).Data}";
         var username = (await Ann.Books()).Username;
-        var stored = await EverythingStored();
+        var stored = EverythingStored();
 
         Assert.Contains(username, stored);
         Assert.DoesNotContain("device-of-ann", shown + stored);
         Assert.DoesNotContain(Ann.Token, shown + stored);
     }
 
-    async Task<string> EverythingStored()
+    // Read while the backend runs, since its journal may keep what the database file no longer does.
+    string EverythingStored() =>
+        Encoding.Latin1.GetString([.. Directory.GetFiles(Scratch.DataFolder).SelectMany(ReadShared)]);
+
+    static byte[] ReadShared(string path)
     {
-        await Stop();
-        return Encoding.Latin1.GetString([.. Directory.GetFiles(Scratch.DataFolder).SelectMany(File.ReadAllBytes)]);
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var copy = new MemoryStream();
+        file.CopyTo(copy);
+        return copy.ToArray();
     }
 }

@@ -28,6 +28,21 @@ public sealed class StartTests : IDisposable
         Assert.Equal(before, File.ReadAllBytes(scratch.DatabasePath));
     }
 
+    [Fact]
+    public async Task A_database_of_an_earlier_version_is_brought_up_to_date_and_keeps_its_players()
+    {
+        string username;
+        await using (var host = await BackendHost.StartAsync(scratch.Options))
+            username = (await (await new WireClient(host.Url).SignIn("ann")).Books()).Username;
+        Harm("""
+            DROP TRIGGER replies_leave_with_their_sources; DROP TABLE reply_sources; PRAGMA user_version = 1
+            """);
+
+        await using var upgraded = await BackendHost.StartAsync(scratch.Options);
+
+        Assert.Equal(username, (await (await new WireClient(upgraded.Url).SignIn("ann")).Books()).Username);
+    }
+
     [Theory]
     [InlineData("levels.json", "]", "", "levels.json: ")]
     [InlineData("levels.json", "[", "[null,", "levels.json: null")]
@@ -84,7 +99,7 @@ public sealed class StartTests : IDisposable
 
     void Harm(string harm)
     {
-        if (harm.StartsWith("PRAGMA"))
+        if (harm.Contains("PRAGMA"))
         {
             using var connection = new SqliteConnection($"Data Source={scratch.DatabasePath};Pooling=false");
             connection.Open();

@@ -10,10 +10,12 @@ sealed class Api(BackendOptions options, Catalogue catalogue, Database database)
     const string GameId = "gloomkin";
 
     readonly Routes routes = new(options, catalogue, database);
-    readonly PlayerTable players = new(database);
     readonly TokenTable tokens = new(database, options);
     readonly ReplyTable replies = new(database);
     readonly Envelope envelope = new(options.Time);
+
+    // The handlers' own, so that it knows whose books went into their answers.
+    PlayerTable players => routes.Players;
 
     public async Task Serve(HttpContext context)
     {
@@ -59,6 +61,7 @@ sealed class Api(BackendOptions options, Catalogue catalogue, Database database)
 
     byte[] Run(Route route, Call call)
     {
+        players.Loaded.Clear();
         if (route is not Route.ForPlayer forPlayer)
             return envelope.Success(((Route.Open)route).Handle(call));
 
@@ -72,7 +75,7 @@ sealed class Api(BackendOptions options, Catalogue catalogue, Database database)
         var reply = envelope.Success(forPlayer.Handle(player, call));
         players.Save(player);
         if (call.IdempotencyKey is not null)
-            replies.Remember(player, call.IdempotencyKey, reply);
+            replies.Remember(player, call.IdempotencyKey, reply, players.Loaded);
         return reply;
     }
 }

@@ -9,7 +9,7 @@ sealed class Routes
     {
         // Only ever used inside a transaction, so by one request at a time.
         var random = options.Seed is { } seed ? new Random(seed) : new Random();
-        var players = new PlayerTable(database);
+        var players = Players = new PlayerTable(database);
         var giftTable = new GiftTable(database);
         var usernames = new Usernames(catalogue.Usernames, players, random);
         var accounts = new Accounts(catalogue, players, new TokenTable(database, options), giftTable, usernames);
@@ -43,6 +43,9 @@ sealed class Routes
         Post<Gifts.Claim>("/players/me/gifts/redeem", gifts.Redeem);
         Post<Community.Complaint>("/players/me/report", community.Report);
     }
+
+    /// <summary>What the handlers load players through.</summary>
+    public PlayerTable Players { get; }
 
     public Route Find(string method, string path) =>
         all.GetValueOrDefault((method, path)) ?? throw Refusal.NotFound("Endpoint");

@@ -8,6 +8,7 @@ sealed class Database(SqliteConnection connection) : IDisposable
 {
     readonly SemaphoreSlim turn = new(1, 1);
     readonly Dictionary<string, SqliteCommand> prepared = [];
+    bool scrubsJournal;
 
     /// <summary>All of the work is on the disk when this completes, or none of it is and this throws.</summary>
     public async Task<T> InTransaction<T>(Func<T> work)
@@ -22,6 +23,12 @@ sealed class Database(SqliteConnection connection) : IDisposable
             turn.Release();
         }
     }
+
+    /// <summary>
+    /// Once the transaction in hand has committed, empties the journal, which would otherwise keep earlier copies of
+    /// what it deleted until they happen to be written over.
+    /// </summary>
+    public void ScrubJournalAfterCommit() => scrubsJournal = true;
 
     public void Execute(FormattableString sql) => Bind(sql).ExecuteNonQuery();
 
@@ -52,13 +59,29 @@ sealed class Database(SqliteConnection connection) : IDisposable
         {
             var result = work();
             Execute($"COMMIT");
+            if (scrubsJournal)
+                ScrubJournal();
             return result;
         }
         finally
         {
+            scrubsJournal = false;
             // After some failures, a full disk for one, SQLite has rolled back already.
             if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
                 Execute($"ROLLBACK");
+        }
+    }
+
+    // The work is committed, so it must be answered as done whatever happens here. A reader in another process
+    // leaves the journal as it is, and a later checkpoint empties it.
+    void ScrubJournal()
+    {
+        try
+        {
+            Execute($"PRAGMA wal_checkpoint(TRUNCATE)");
+        }
+        catch (SqliteException)
+        {
         }
     }
 

@@ -5,6 +5,9 @@ namespace Gloomkin.Server;
 /// <summary>The players: their books as one document, beside the columns that they are looked up by.</summary>
 sealed class PlayerTable(Database database)
 {
+    /// <summary>Everyone whose books have been loaded since this was last cleared.</summary>
+    public HashSet<long> Loaded { get; } = [];
+
     public Player Get(long id) => Find(id) ?? throw new InvalidOperationException($"Player {id} is missing.");
 
     public Player? Find(long id) => Load($"SELECT id, books FROM players WHERE id = {id}").FirstOrDefault();
@@ -35,13 +38,18 @@ sealed class PlayerTable(Database database)
         WHERE id = {player.Id}
         """);
 
-    /// <summary>Their rows in every other table go with them.</summary>
-    public void Delete(Player player) => database.Execute($"DELETE FROM players WHERE id = {player.Id}");
+    /// <summary>Their rows in every other table go with them, and no copy is left behind in the journal.</summary>
+    public void Delete(Player player)
+    {
+        database.Execute($"DELETE FROM players WHERE id = {player.Id}");
+        database.ScrubJournalAfterCommit();
+    }
 
     List<Player> Load(FormattableString sql) => database.Query(sql, row =>
     {
         var player = JsonSerializer.Deserialize<Player>(row.GetString(1), Json.Strict)!;
         player.Id = row.GetInt64(0);
+        Loaded.Add(player.Id);
         return player;
     });
 

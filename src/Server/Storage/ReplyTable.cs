@@ -9,9 +9,13 @@ sealed class ReplyTable(Database database)
         .Query($"SELECT body FROM replies WHERE player = {player.Id} AND key = {key}", row => (byte[])row[0])
         .FirstOrDefault();
 
-    public void Remember(Player player, string key, byte[] reply)
+    /// <param name="sources">Everyone whose books the reply was made from. It is forgotten when any of them leaves.</param>
+    public void Remember(Player player, string key, byte[] reply, IEnumerable<long> sources)
     {
-        database.Execute($"INSERT INTO replies (player, key, body) VALUES ({player.Id}, {key}, {reply})");
+        var id = database.Number(
+            $"INSERT INTO replies (player, key, body) VALUES ({player.Id}, {key}, {reply}) RETURNING id")!.Value;
+        foreach (var source in sources.Where(source => source != player.Id))
+            database.Execute($"INSERT INTO reply_sources (reply, player) VALUES ({id}, {source})");
         database.Execute($"""
             DELETE FROM replies WHERE id IN
                 (SELECT id FROM replies WHERE player = {player.Id} ORDER BY id DESC LIMIT -1 OFFSET {KeptPerPlayer})

@@ -55,5 +55,20 @@ static class Schema
         ) STRICT;
         CREATE INDEX reports_by_reported ON reports (reported);
         """,
+        """
+        -- Whose books went into a remembered reply besides its own player's, such as the sender of a gift.
+        CREATE TABLE reply_sources (
+            reply  INTEGER NOT NULL REFERENCES replies ON DELETE CASCADE,
+            player INTEGER NOT NULL REFERENCES players ON DELETE CASCADE,
+            PRIMARY KEY (player, reply)
+        ) STRICT;
+        CREATE INDEX reply_sources_by_reply ON reply_sources (reply);
+
+        -- Another player's reply may name someone who leaves, so it goes with them.
+        CREATE TRIGGER replies_leave_with_their_sources BEFORE DELETE ON players
+        BEGIN
+            DELETE FROM replies WHERE id IN (SELECT reply FROM reply_sources WHERE player = old.id);
+        END;
+        """,
     ];
 }
