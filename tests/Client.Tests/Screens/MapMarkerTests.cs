@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using BM.MapSystem;
 
 namespace Gloomkin.Tests;
@@ -31,6 +32,23 @@ public sealed class MapMarkerTests
             Assert.Equal(dusk, game.Shown("Dusk") is not null);
             game.Close("Map");
         }
+    }
+
+    [Fact]
+    public void Without_a_store_of_sceneries_no_pin_can_be_pressed_and_none_that_is_not_owned_has_a_name()
+    {
+        using var game = PlayedGame.Launch();
+        game.Network.Script("/catalogs/stores", Fault.Data(new JsonObject()));
+        game.FinishLoading();
+
+        game.Press("Map Button");
+        game.WaitUntil(() => game.IsOpen("Map"));
+
+        var pins = Scenes.Root.All<MapIndicator>().ToList();
+        Assert.DoesNotContain(pins, pin => game.CanPress(pin.Node));
+        Assert.Equal(
+            pins.Select(pin => pin.ID == Street ? Strings.Get("SCENERIES", Street) : Strings.Get("UI", "coming_soon")),
+            pins.Select(pin => pin.Node.All<Label>().Single().Text));
     }
 
     /// <summary>The pins that stand in a hole of the dusk.</summary>
