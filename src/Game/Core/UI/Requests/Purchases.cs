@@ -11,7 +11,7 @@ static class Purchases
 {
     public static async Task<PurchaseStoreItemResponse?> Buy(string store, string content, uint amount, string currency)
     {
-        var purchase = await Send(() => ApiController.PurchaseStoreItem(store, content, amount, currency));
+        var purchase = await Send(() => ApiController.PurchaseStoreItem(store, content, amount, currency), _ => null);
         if (purchase is { removesAds: true })
             DataController.Instance.RemoveAds();
         return purchase;
@@ -19,9 +19,19 @@ static class Purchases
 
     public static Task<PurchaseStoreItemAsGiftResponse?> BuyAsGift(
         string store, string content, uint amount, string currency, string username) =>
-        Send(() => ApiController.PurchaseStoreItemAsGift(store, content, amount, currency, username));
+        Send(() => ApiController.PurchaseStoreItemAsGift(store, content, amount, currency, username), RecipientRefusal);
 
-    static async Task<T?> Send<T>(Func<Task<ApiResponse<T>?>> request) where T : class
+    /// <summary>Only a gift has a recipient, so only a gift's refusal can be about one.</summary>
+    static string? RecipientRefusal(string message) => message switch
+    {
+        "Player to gift is required" => "username_required",
+        "Player not found" => "player_not_found",
+        _ => null,
+    };
+
+    /// <param name="particular">The toast for a refusal that only this kind of purchase can meet, or none.</param>
+    static async Task<T?> Send<T>(Func<Task<ApiResponse<T>?>> request, Func<string, string?> particular)
+        where T : class
     {
         await ActionsSyncronizer.SendActions();
         var response = await request().OrNoAnswer();
@@ -30,8 +40,7 @@ static class Purchases
 
         UINotification.ShowError(response?.error?.message switch
         {
-            "Player to gift is required" => "username_required",
-            "Player not found" => "player_not_found",
+            { } message when particular(message) is { } key => key,
             { } message when message.StartsWith("Not enough", StringComparison.Ordinal) => "not_enough_currency",
             _ => "something_has_gone_wrong",
         });
