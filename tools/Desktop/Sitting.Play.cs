@@ -22,6 +22,8 @@ sealed partial class Sitting
     public void AcceptTerms() =>
         Repeat("the terms to be accepted", () => Click(Rehearsal.AcceptTerms), () => Count("Player Username") > 0);
 
+    public void WaitForTerms() => Repeat("the terms", () => { }, () => Sees(Rehearsal.AcceptTerms));
+
     public void WaitForQuestions() => Repeat("the questions", () => { }, () => Sees(Rehearsal.Question));
 
     public void PlayRound() => Array.ForEach(Round, step => step());

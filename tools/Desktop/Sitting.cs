@@ -15,12 +15,13 @@ sealed partial class Sitting : IDisposable
     readonly string logFile;
     readonly DateTime launched;
 
-    public Sitting(Desk desk, Installation installation)
+    /// <param name="options">More of the program's options.</param>
+    public Sitting(Desk desk, Installation installation, params string[] options)
     {
         (this.desk, logFile) = (desk, installation.PathOf("gloomkin.log"));
         File.WriteAllText(logFile, "");
         var start = new ProcessStartInfo(
-            desk.Program, ["--data-dir", installation.Folder, "--size", desk.Screen.Geometry])
+            desk.Program, ["--data-dir", installation.Folder, "--size", desk.Screen.Geometry, .. options])
         {
             WorkingDirectory = installation.Folder,
             Environment =

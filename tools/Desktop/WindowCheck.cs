@@ -1,6 +1,9 @@
 namespace Gloomkin.Tools;
 
-/// <summary>A new player accepts the terms in the published game, plays a round and quits, and loses nothing.</summary>
+/// <summary>
+/// A new player accepts the terms in the published game, plays a round and quits, and loses nothing; and OpenGL draws
+/// as the CPU does.
+/// </summary>
 static class WindowCheck
 {
     public static int Run(string[] args) => UnpackedGame.Check(new(args), "window-check", game =>
@@ -10,6 +13,7 @@ static class WindowCheck
         using var sitting = new Sitting(desk, installation);
         sitting.AcceptTerms();
         var saved = PlayAndQuit(sitting, new SecondBooks(installation));
+        RendererComparison.Check(desk);
         Console.WriteLine($"Window check passed: a round was played and its {saved} actions were saved.");
         return true;
     });
