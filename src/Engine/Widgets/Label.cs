@@ -59,6 +59,9 @@ public sealed class Label(TextStyle style, string name = "") : Node(name)
     /// <summary>Whether the text is too large for the label even at its smallest size.</summary>
     public bool Overflows => Text != "" && !TextLayout.Fit(Block, Size).Fits(Size);
 
+    /// <summary>How many lines its text takes at the size it is drawn at.</summary>
+    public int LineCount => Text == "" ? 0 : TextLayout.Fit(Block, Size).Lines.Count;
+
     /// <summary>The width of its text on one line at full size.</summary>
     public float NaturalWidth => Measure(float.PositiveInfinity).X;
 

@@ -36,4 +36,16 @@ public class TextTests : EngineTest
 
         Assert.Equal(overflows, label.Overflows);
     }
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("Where?", 1)]
+    [InlineData("Where were you last night?", 3)]
+    [InlineData("Where\nwere you?", 2)]
+    public void A_text_tells_how_many_lines_it_was_broken_into(string text, int lines)
+    {
+        var label = Show(new Label(Plain with { Wraps = true }) { Text = text, Place = Box(0, 0, 200, 400) });
+
+        Assert.Equal(lines, label.LineCount);
+    }
 }
