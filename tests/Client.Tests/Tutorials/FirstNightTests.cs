@@ -6,6 +6,8 @@ public sealed class FirstNightTests
     [Theory]
     [InlineData(1280, 720, "en")]
     [InlineData(720, 1280, "es")]
+    [InlineData(720, 1280, "en")]
+    [InlineData(1280, 720, "es")]
     public void A_new_player_is_told_everything_once_and_can_see_and_reach_all_that_is_pointed_at(
         int width, int height, string language)
     {
@@ -45,7 +47,9 @@ public sealed class FirstNightTests
             return;
         }
 
-        Assert.False(((Label)game.Shown("Tutorial Sentence")!).Overflows, sentence);
+        var lettering = (Label)game.Shown("Tutorial Sentence")!;
+        Assert.False(lettering.Overflows, sentence);
+        Assert.True(lettering.LineCount is 1 or 2, sentence);
         Assert.True(Highlighted().Count <= 1, sentence);
         foreach (var target in Highlighted())
         {

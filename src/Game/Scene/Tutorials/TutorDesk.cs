@@ -27,8 +27,13 @@ sealed class TutorDesk
         counter.Add(name);
         var tutor = new Node("Tutor") { Children = [booth, counter] };
 
+        // Room for two lines at full size and no more, so a long sentence shrinks onto two lines, never onto three.
         var lettering = Theme.Sentence(34) with { Alignment = Anchor.Left, MinSize = 28 };
-        var sentence = new Label(lettering, "Tutorial Sentence") { Place = Place.Fill(40, 22, 34, 26) };
+        var twoLines = lettering.Size * (1 + lettering.LineHeight);
+        var sentence = new Label(lettering, "Tutorial Sentence")
+        {
+            Place = new(Anchor.Left, Anchor.Right, Anchor.Center, Vector2.Zero, new(-2 * 30, twoLines)),
+        };
         bubble = new Node("Bubble") { Children = [sentence] };
         var panel = new Node("Speech") { Children = [bubble, next] };
         Node = layer.Add(new Node("Tutorial Popup") { Children = [tutor, panel] });
@@ -82,8 +87,9 @@ sealed class TutorDesk
         Node.Place = seat;
         booth.Place = Place.At(near, 0, -CounterHeight, TutorWidth, BoothHeight);
         name.Place = Place.At(near, 0, 0, TutorWidth, CounterHeight);
-        bubble.Place = Place.At(far, 0, -CounterHeight - 30, seat.Size.X - TutorWidth - 16, 236);
-        bubble.Background = new Bubble(new(near.X, 0.34f), new(onTheRight ? 74 : -74, 16));
+        // It hugs two lines, and its tail still leaves it level with his mouth.
+        bubble.Place = Place.At(far, 0, -CounterHeight - 30, seat.Size.X - TutorWidth - 16, 196);
+        bubble.Background = new Bubble(new(near.X, 0.3f), new(onTheRight ? 74 : -74, 16));
 
         // From either seat it comes to the same spot, so the pointer need not chase it.
         next.Place = Place.At(far, onTheRight ? 226 : -28, 4, 250, 90);
