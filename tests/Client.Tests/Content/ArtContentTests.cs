@@ -16,26 +16,39 @@ public class ArtContentTests
     public void Everything_in_the_catalogue_has_its_picture()
     {
         using var host = new SteppedHost();
-        static IEnumerable<string> Missing<T>(ResourcesDB<T> table, IEnumerable<string> ids) where T : Element =>
-            ids.Except(table.Elements.Select(row => row.ID)).Select(id => $"{id} is not in its {table.GetType().Name}");
 
+        // Each complaint says what to add, so that a new suspect or item needs no reading of this test.
+        static IEnumerable<string> Missing<T>(ResourcesDB<T> table, IEnumerable<string> ids, string wanting)
+            where T : Element =>
+            ids.Except(table.Elements.Select(row => row.ID)).Select(id => $"{id}: {string.Format(wanting, id)}");
+
+        const string Effect = "no file of effects/ lists {0} under \"items\"";
         AssertNoFaults(
         [
-            .. Missing(ResourcesLocator.SuspectsIconsDB, AllSuspects().Select(suspect => suspect.Text("id"))),
-            .. Missing(ResourcesLocator.CombatItemsIcons, Items),
-            .. Missing(ResourcesLocator.CharactersIcons, Names("catalogue/characters.json")),
-            .. Missing(ResourcesLocator.CharacterHandsPrefabDB, Names("catalogue/characters.json")),
-            .. Missing(ResourcesLocator.CurrencyIcons, Records("catalogue/currencies.json").Select(n => $"{n}")),
-            .. Missing(ResourcesLocator.ScenariesPreview, Names("catalogue/sceneries.json")),
-            .. Missing(ResourcesLocator.AchievementIcons, AchievementNames()),
-            .. Missing(ResourcesLocator.LootboxesIcons, Names("catalogue/boxes.json")),
-            .. Missing(ResourcesLocator.MonsterManualDB, Categories.CategoryNames),
-            .. Missing(ResourcesLocator.GeneralIcons, ["icon_map", "diary", "gift"]),
-            .. Missing(ResourcesLocator.ParcticlesDB, Items),
+            .. Missing(
+                ResourcesLocator.SuspectsIconsDB,
+                AllSuspects().Select(suspect => suspect.Text("id")),
+                Art("suspects")),
+            .. Missing(ResourcesLocator.CombatItemsIcons, Items, Art("items")),
+            .. Missing(ResourcesLocator.CharactersIcons, Names("catalogue/characters.json"), Art("characters")),
+            .. Missing(ResourcesLocator.CharacterHandsPrefabDB, Names("catalogue/characters.json"), Art("hands")),
+            .. Missing(
+                ResourcesLocator.CurrencyIcons,
+                Records("catalogue/currencies.json").Select(n => $"{n}"),
+                Art("currencies")),
+            .. Missing(ResourcesLocator.ScenariesPreview, Names("catalogue/sceneries.json"), Art("sceneries")),
+            .. Missing(ResourcesLocator.AchievementIcons, AchievementNames(), Art("achievements")),
+            .. Missing(ResourcesLocator.LootboxesIcons, Names("catalogue/boxes.json"), Art("boxes")),
+            .. Missing(ResourcesLocator.MonsterManualDB, Categories.CategoryNames, Art("categories")),
+            .. Missing(ResourcesLocator.GeneralIcons, ["icon_map", "diary", "gift"], Art("icons")),
+            .. Missing(ResourcesLocator.ParcticlesDB, Items, Effect),
             .. Missing(
                 ResourcesLocator.ParcticlesDB,
-                ["fallback", "smoke_bomb_01", "shield_broken", "reward", "loot_box_click", "loot_box_second_particle"]),
+                ["fallback", "smoke_bomb_01", "shield_broken", "reward", "loot_box_click", "loot_box_second_particle"],
+                "there is no effects/{0}.json"),
         ]);
+
+        static string Art(string folder) => $"there is no art/{folder}/{{0}}.svg";
     }
 
     [Theory]
@@ -54,10 +67,18 @@ public class ArtContentTests
         AssertNoFaults(
             from path in Drawings(folder)
             let file = SvgFile.At(path)
-            where !file.Groups.SequenceEqual(groups.Split())
-                || pivoted.Split().Any(part => file.Point(part, "pivot") is null)
-                || !file.Groups.Where(file.IsHidden).SequenceEqual(hidden.Split())
-            select path);
+            from fault in new[]
+            {
+                file.Groups.SequenceEqual(groups.Split()) ? null : $"its top-level groups must be, in order: {groups}",
+                pivoted.Split().FirstOrDefault(part => file.Point(part, "pivot") is null) is { } unpivoted
+                    ? $"{unpivoted} has no data-pivot"
+                    : null,
+                file.Groups.Where(file.IsHidden).SequenceEqual(hidden.Split())
+                    ? null
+                    : $"only these groups start hidden, with display=\"none\": {hidden}",
+            }
+            where fault is not null
+            select $"{Path.GetRelativePath(Root, path)}: {fault}");
 
     [Fact]
     public void Every_drawing_is_plain_vectors_and_paints_something()
