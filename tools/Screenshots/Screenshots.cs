@@ -7,7 +7,8 @@ static class Screenshots
 {
     public static int Run(string[] args)
     {
-        if (args is not [var folder, .. { Length: < 2 } only])
+        // A folder that looks like an option is a mistyped one, such as --help: refuse it rather than fill it.
+        if (args is not [var folder, .. { Length: < 2 } only] || folder.StartsWith('-'))
         {
             Console.Error.WriteLine("Usage: screenshots FOLDER [SHOOT | sheets]");
             return 2;
