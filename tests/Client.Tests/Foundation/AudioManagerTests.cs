@@ -66,15 +66,31 @@ public sealed class AudioManagerTests : SoundedScene
     }
 
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void A_button_sounds_under_a_mouse_but_not_under_a_finger(bool mobile, bool heard)
+    [InlineData(false, "hover", "enter", true)]
+    [InlineData(true, "hover", "enter", false)]
+    [InlineData(false, "press", "click", true)]
+    [InlineData(false, "press", "leave", false)]
+    [InlineData(false, "release", "leave", true)]
+    [InlineData(false, "release", "enter", false)]
+    public void A_button_sounds_for_its_own_gesture_and_on_hover_only_under_a_mouse(
+        bool mobile, string sound, string gesture, bool heard)
     {
         host.Platform.IsMobile = mobile;
         var button = canvas.Add(NewButton(0));
-        button.Attach(new UInteractionSounds(button) { pointerEnterSound = AudioClip.Load("ui/button_hover") });
+        var clip = AudioClip.Load($"ui/button_{sound}");
+        button.Attach(sound switch
+        {
+            "hover" => new UInteractionSounds(button) { pointerEnterSound = clip },
+            "press" => new UInteractionSounds(button) { pressSound = clip },
+            _ => new UInteractionSounds(button) { releaseSound = clip },
+        });
 
-        host.Hover(button.ScreenRect.Center);
+        if (gesture == "click")
+            host.Click(button.ScreenRect.Center);
+        else
+            host.Hover(button.ScreenRect.Center);
+        if (gesture == "leave")
+            host.Hover(Vector2.Zero);
 
         var output = new float[2000];
         Mixer.Current.Render(output);

@@ -33,18 +33,25 @@ public sealed class ToastTests : SoundedScene
     }
 
     [Theory]
-    [InlineData(UINotification.Type.INFO, null, null, "sfx_reward_spook")]
-    [InlineData(UINotification.Type.ERROR, "why", null, "sfx_reward_negative")]
-    [InlineData(UINotification.Type.ERROR, null, "sfx_reward_positive", "sfx_reward_positive")]
+    [InlineData(UINotification.Type.INFO, false, null, null, "sfx_reward_spook")]
+    [InlineData(UINotification.Type.ERROR, true, null, null, "sfx_reward_negative")]
+    [InlineData(UINotification.Type.ERROR, false, "why", null, "sfx_reward_negative")]
+    [InlineData(UINotification.Type.ERROR, false, null, "sfx_reward_positive", "sfx_reward_positive")]
     public void A_toast_is_dressed_and_sounded_by_what_it_holds(
-        UINotification.Type type, string? details, string? sound, string heard)
+        UINotification.Type type, bool withIcon, string? details, string? sound, string heard)
     {
-        UINotification.Show(
-            new() { title = "title", description = details, soundEffect = sound, notificationType = type });
+        UINotification.Show(new()
+        {
+            sprite = withIcon ? Sprite.Load("icons/star") : null,
+            title = "title",
+            description = details,
+            soundEffect = sound,
+            notificationType = type,
+        });
 
         Assert.Equal([$"effects/{heard}"], Sounding);
         Assert.Equal(type == UINotification.Type.INFO ? Color.Green : Color.Red, plate.Color);
-        Assert.Equal(details is null ? Anchor.Center : Anchor.Left, title.Alignment);
-        Assert.Equal((false, details is not null), (icon.Active, description.Active));
+        Assert.Equal(details is null && !withIcon ? Anchor.Center : Anchor.Left, title.Alignment);
+        Assert.Equal((withIcon, details is not null), (icon.Active, description.Active));
     }
 }

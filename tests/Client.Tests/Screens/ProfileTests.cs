@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Gloomkin.Tests;
 
 /// <summary>The profile's plate, the level-up, and the prompt for a name that follows it.</summary>
@@ -52,6 +54,26 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void A_level_that_ends_the_adverts_withdraws_the_one_that_was_due()
+    {
+        using var game = Start(xp: 55, edit: catalogue => catalogue.Edit("config/ads.json", ads =>
+            ads["interstitialConfig"] = JsonNode.Parse("""{ "times": [10], "periodicTime": 0 }""")));
+        // The answer of a server that ends the adverts with this level.
+        game.Network.Script(LevelUp, new(deliver =>
+        {
+            var answer = deliver();
+            var body = JsonNode.Parse(answer.Text)!;
+            (body["data"]!["removesAds"], body["data"]!["player"]!["isAdsEnabled"]) = (true, false);
+            return Task.FromResult(answer with { Text = body.ToJsonString() });
+        }));
+
+        game.LevelUp();
+        game.Wait(15);
+
+        Assert.Empty(game.Device.Ads.Interstitials);
+    }
+
+    [Fact]
     public void From_the_third_level_a_name_is_asked_for_at_each_start_until_one_is_chosen()
     {
         using var game = Start(xp: 110, level: 2);
@@ -83,10 +105,11 @@ public sealed class ProfileTests
         Assert.Equal(Sprite.Load("characters/character_bram"), Profile.portrait.Drawing);
     }
 
-    static PlayedGame Start(uint xp, uint level = 1) => PlayedGame.Start(new()
+    static PlayedGame Start(uint xp, uint level = 1, Action<CatalogueCopy>? edit = null) => PlayedGame.Start(new()
     {
-        Catalogue = catalogue => catalogue
+        Catalogue = (catalogue => catalogue
             .NewPlayer(xp, level)
-            .Edit("levels.json", levels => (levels[0]!["xpToNextLevel"], levels[1]!["xpToNextLevel"]) = (55, 110)),
+            .Edit("levels.json", levels => (levels[0]!["xpToNextLevel"], levels[1]!["xpToNextLevel"]) = (55, 110)))
+            + edit,
     });
 }

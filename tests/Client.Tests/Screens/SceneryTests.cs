@@ -20,9 +20,11 @@ public sealed class SceneryTests
         game.TravelTo(Funfair);
         Assert.Null(game.Shown("Map"));
         Assert.Equal(("marker_owned", "marker_current"), (Pin(Street), Pin(Funfair)));
+        Assert.Equal(Funfair, Backdrop());
 
         game.Restart();
         Assert.Equal(Funfair, DataController.CurrentScenery);
+        Assert.Equal(Funfair, Backdrop());
         Assert.Equal((dollars, diamonds), (Stats.Dollar.Amount, Stats.Diamond.Amount));
         Assert.Contains(DataController.PlayerAchievements, owned => owned.name == "ach_unlock_funfair");
     }
@@ -152,6 +154,9 @@ public sealed class SceneryTests
         game.DismissNamePrompt();
         return game;
     }
+
+    static string? Backdrop() =>
+        Path.GetFileNameWithoutExtension((((Image)Scenes.Find("Backdrop")!).Drawing as Sprite)?.File.Path);
 
     static string Pin(string scenery) => Scenes.Root.Find(scenery)!.All<Image>()
         .Select(image => image.Drawing).OfType<Sprite>()

@@ -82,6 +82,30 @@ public sealed class TutorialInterruptionTests
         game.WinMagnifier();
     }
 
+    [Fact]
+    public void The_magnifier_stands_still_while_its_tutorial_explains_it()
+    {
+        using var game = StartWithout(INVESTIGATION_TUTORIAL);
+        var panel = MinigamesManager.Instance.MagnifyingGlassPanel;
+        game.Investigate(Monster);
+
+        // A clue that never leaves the lens fills the gauge in ten seconds of play.
+        game.Stepping += () => panel.MovingObject.Node.Position = panel.ControlBar.Node.Position;
+        var filledDuringTutorial = 0f;
+        game.Stepped += () =>
+        {
+            if (TutorialManager.DuringTutorial && Magnifier() is { } magnifier)
+                filledDuringTutorial = MathF.Max(filledDuringTutorial, magnifier.CurrentProgress);
+        };
+        game.ClickThroughTutorials();
+        Assert.Equal(0, filledDuringTutorial);
+
+        Assert.True(game.Finish(Magnifier()!.AwaitAsync(), limit: 11.1f));
+
+        static MagnifyingGlassMiniGame? Magnifier() =>
+            MinigamesManager.Instance.CurrentMinigame as MagnifyingGlassMiniGame;
+    }
+
     [Theory]
     [InlineData("Catch")]
     [InlineData("Slot")]

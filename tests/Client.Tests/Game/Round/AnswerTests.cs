@@ -148,7 +148,7 @@ public sealed class AnswerTests : RoundTest
     [Theory]
     [InlineData("en")]
     [InlineData("es")]
-    public void Every_shipped_answer_comes_out_whole_and_false_names_suit_the_disguise(string language)
+    public void Every_shipped_answer_comes_out_whole_and_false_names_and_the_voice_suit_the_disguise(string language)
     {
         using var game = PlayedGame.Start(new GameSetup { Language = language });
         game.Meet(Vampire, disguisedAs: "human_postwoman_01");
@@ -159,5 +159,9 @@ public sealed class AnswerTests : RoundTest
         Assert.Equal("Lucian Vellow", game.Suspect.GetSuspectInfo("full_name"));
         var borrowed = Enumerable.Range(0, 80).Select(_ => game.Suspect.GetSuspectInfo("fake_name"));
         Assert.Equal(["Agatha", "Dolly", "Morwenna", "Posy"], borrowed.Distinct().Order());
+
+        game.Ask();
+        game.WaitUntil(() => game.Suspect.VoiceAudioSource.IsPlaying);
+        Assert.Equal("voices/sfx_suspect_human_female", game.Suspect.VoiceAudioSource.Clip!.Name);
     }
 }

@@ -7,16 +7,21 @@ namespace Gloomkin.Tests;
 public sealed class CombatTests : RoundTest
 {
     const string UniversalShield = "item_def_universal_defense_shield_01", Scarf = "item_def_thick_scarf";
+    const string Tonic = "item_def_nerve_tonic";
 
     [Fact]
-    public void Defences_leave_the_turn_running_and_one_attack_ends_it()
+    public void Defences_stand_before_attacks_leave_the_turn_running_and_one_attack_ends_it()
     {
         using var game = Start(
             edit: catalogue => Bend(catalogue.Owning(UniversalShield, 2).Owning(Scarf), Vampire, "damage", 84));
         game.Investigate(Vampire);
         game.Catch();
+        var (attack, defence) = (CombatItemSlot.CombatItemType.ATTACK, CombatItemSlot.CombatItemType.DEFENSE);
+        Assert.Equal([attack, defence, defence, defence, attack, attack, attack], BarKinds());
 
-        Array.ForEach([UniversalShield, UniversalShield, Scarf], game.UseItem);
+        // The tonic heals what this blow took.
+        game.LocalPlayer.LivingEntity.ReceiveDamage(45);
+        Array.ForEach([Tonic, UniversalShield, UniversalShield, Scarf], game.UseItem);
         game.Wait(3);
         Assert.Equal([2u, 1u], Icons());
         Assert.True(game.Shows("<color=#05FF00>100</color>+<color=#009BFF>120</color>"));
@@ -37,6 +42,14 @@ public sealed class CombatTests : RoundTest
         Kept(game);
 
         static uint[] Icons() => [.. InGameUI.CombatPanel.VisualFeedbackPanel.Items.Select(icon => icon.Amount)];
+
+        // In the order in which the bar shows them, the punch first.
+        static CombatItemSlot.CombatItemType[] BarKinds() =>
+        [
+            .. InGameUI.CombatPanel.CombatInventoryPanel.Slots.Cast<CombatItemSlot>()
+                .OrderBy(slot => slot.Node.SiblingIndex)
+                .Select(slot => slot.CItemType),
+        ];
     }
 
     [Fact]

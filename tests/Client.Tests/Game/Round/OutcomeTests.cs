@@ -69,9 +69,10 @@ public sealed class OutcomeTests : RoundTest
     }
 
     [Theory]
-    [InlineData(Baker, 4)]
-    [InlineData("ghost_candle_01", 100)]
-    public void Catching_a_human_or_losing_a_fight_costs_reputation_a_fine_and_the_streak(string id, int damage)
+    [InlineData(Baker, 4, "ach_catch_human")]
+    [InlineData("ghost_candle_01", 100, "ach_lose_battle")]
+    public void Catching_a_human_or_losing_a_fight_costs_reputation_a_fine_and_the_streak(
+        string id, int damage, string earned)
     {
         using var game = Start(edit: catalogue => Bend(catalogue.Owning("dollar", 3), id, "damage", damage));
         CatchVampire(game);
@@ -86,6 +87,8 @@ public sealed class OutcomeTests : RoundTest
         Assert.Equal(100u, game.LocalPlayer.LivingEntity.Health);
         Assert.Equal(
             before with { Xp = before.Xp - 20, Dollars = before.Dollars - 10, Streak = 0, Asked = 2 }, Kept(game));
+        var owned = DataController.PlayerAchievements.Select(achievement => achievement.name);
+        Assert.Equal(["ach_catch_1", earned, "ach_no_items"], owned.Order());
     }
 
     [Fact]

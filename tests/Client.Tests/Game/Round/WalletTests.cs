@@ -1,3 +1,5 @@
+using BM.ObserverSystem;
+
 namespace Gloomkin.Tests;
 
 public sealed class WalletTests : RoundTest
@@ -6,14 +8,17 @@ public sealed class WalletTests : RoundTest
     [InlineData("dollar", 12.5f, "88", "5")]
     [InlineData("diamond", 5.5f, "100", "0")]
     [InlineData("doubloon", 3, "100", "5")]
-    public void A_price_takes_its_whole_part_and_at_most_the_balance(
+    public void A_price_takes_its_whole_part_and_at_most_the_balance_and_is_not_collecting(
         string currency, float price, string dollars, string diamonds)
     {
         using var game = Start();
+        var collected = 0;
+        GlobalObservable.Register<uint, string>(ObservableEvents.CollectCurrency, (_, _) => collected++);
 
         game.LocalPlayer.Charge([new() { name = currency, amount = price }]);
 
         Assert.Equal((dollars, diamonds), (Counter("dollar"), Counter("diamond")));
+        Assert.Equal(0, collected);
 
         string Counter(string name) => ((Label)game.Shown($"{name} balance")!).Text;
     }
