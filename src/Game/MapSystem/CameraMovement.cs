@@ -3,16 +3,17 @@ namespace BM.MapSystem;
 /// <summary>Pans and zooms the map's camera within the picture. It heeds only what reaches its own node.</summary>
 public sealed class CameraMovement(Camera cam, Node mapRenderer) : Component
 {
-    const float AxisPerNotch = 0.5f, WheelGlide = 18;
+    /// <summary>The scroll axis moves by half a unit for each notch of the wheel.</summary>
+    const float AxisPerNotch = 0.5f;
+
     const long NoFinger = long.MinValue;
 
     Vector2 lastPanPosition, minCameraPosition, maxCameraPosition;
     (Vector2 First, Vector2 Second) lastZoomPositions;
     long panFingerId = NoFinger;
     bool wasZoomingLastFrame, mouseHoldsMap;
-    float wheelToSpend;
 
-    /// <summary>At 1 the map stays under the pointer that drags it.</summary>
+    /// <summary>World units for a drag across the whole view.</summary>
     public float mousePanSpeed { get; init; } = 1;
 
     public float touchPanSpeed { get; init; } = 1;
@@ -47,8 +48,9 @@ public sealed class CameraMovement(Camera cam, Node mapRenderer) : Component
 
     protected override void Update(float dt)
     {
+        // Nothing that happens while the map is hidden or covered is meant for it, and no drag outlasts that.
         if (!ShouldMove || !Node.IsOnScreen)
-            (mouseHoldsMap, panFingerId, wheelToSpend) = (false, NoFinger, 0);
+            (mouseHoldsMap, panFingerId) = (false, NoFinger);
         else if (Input.Touches.Count > 0)
             HandleTouch(Input.Touches);
         else
@@ -85,47 +87,41 @@ public sealed class CameraMovement(Camera cam, Node mapRenderer) : Component
     {
         var lastSpan = Vector2.Distance(lastZoomPositions.First, lastZoomPositions.Second);
         if (wasZoomingLastFrame)
-            ZoomCamera(Vector2.Distance(first, second) - lastSpan, zoomSpeedTouch, (first + second) / 2);
+            ZoomCamera(Vector2.Distance(first, second) - lastSpan, zoomSpeedTouch);
         (lastZoomPositions, wasZoomingLastFrame) = ((first, second), true);
     }
 
     void HandleMouse()
     {
+        // Where the button went down: the pointer may have moved on within the same frame.
         if (Input.Pressed)
             (lastPanPosition, mouseHoldsMap) = (Input.PressPosition, Reaches(Input.PressPosition));
-        if (Input.Held && mouseHoldsMap)
+        else if (Input.Held && mouseHoldsMap)
             PanCamera(Input.Position, mousePanSpeed, invertedMousePanning);
 
         if (Input.Wheel != 0 && Reaches(Input.Position))
-            wheelToSpend += Input.Wheel * AxisPerNotch;
-
-        // A notch is spent over a few frames, so that the zoom glides.
-        var share = MathF.Abs(wheelToSpend) < 0.004f ? 1 : 1 - MathF.Exp(-WheelGlide * Clock.UnscaledDeltaTime);
-        ZoomCamera(wheelToSpend * share, zoomSpeedMouse, Input.Position);
-        wheelToSpend *= 1 - share;
+            ZoomCamera(Input.Wheel * AxisPerNotch, zoomSpeedMouse);
     }
 
     void PanCamera(Vector2 newPanPosition, float speed, bool inverted)
     {
         var travel = cam.ScreenToViewport(lastPanPosition) - cam.ScreenToViewport(newPanPosition);
-        cam.Focus += travel * cam.ViewSize * (inverted ? -speed : speed);
+        cam.Focus += travel * (inverted ? -speed : speed);
         lastPanPosition = newPanPosition;
         ClampCamera();
     }
 
-    /// <param name="about">The screen point that stays over the same spot of the map.</param>
-    void ZoomCamera(float offset, float speed, Vector2 about)
+    /// <summary>Zooms about the centre of the view; a positive offset zooms in.</summary>
+    void ZoomCamera(float offset, float speed)
     {
         if (offset == 0)
             return;
 
-        var point = cam.ScreenToViewport(about);
-        var spot = cam.ViewportToWorld(point);
         cam.OrthographicSize = Clamp(cam.OrthographicSize - offset * speed, zoomMin, zoomMax);
-        cam.Focus += spot - cam.ViewportToWorld(point);
         ClampCamera();
     }
 
+    // The world runs downwards here, so the top edge is the picture's lowest y.
     void ClampCamera()
     {
         var slack = Extents - cam.ViewSize / 2;

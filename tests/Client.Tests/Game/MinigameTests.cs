@@ -26,6 +26,30 @@ public sealed class MinigameTests : IDisposable
     }
 
     [Fact]
+    public void The_lens_hops_at_its_rise_speed_and_each_frame_then_slows_by_its_fall_speed_times_gravity()
+    {
+        const float Frame = 0.05f;
+        MinigamesManager.LaunchMinigame<MagnifyingGlassMiniGame>();
+        var lens = MinigamesManager.Instance.MagnifyingGlassPanel.ControlBar;
+        game.Wait(3);
+        var point = game.Shown("MagnifyingGlass_PlayArea")!.ScreenRect.Center;
+
+        List<float> heights = [lens.Height];
+        Input.FeedDown(point);
+        Input.FeedUp(point);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            game.Step(Frame);
+            heights.Add(lens.Height);
+        }
+
+        var slowing = lens.fallSpeed * lens.gravity * Frame;
+        float[] speeds = [lens.riseSpeed, lens.riseSpeed - slowing, lens.riseSpeed - 2 * slowing];
+        var measured = heights.Zip(heights.Skip(1), (before, after) => (after - before) / Frame);
+        Assert.All(speeds.Zip(measured), speed => Assert.Equal(speed.First, speed.Second, 0.01f));
+    }
+
+    [Fact]
     public void A_minigame_closed_in_its_last_moment_stays_unrewarded_and_leaves_the_next_one_open()
     {
         var closed = MinigamesManager.LaunchMinigame<PunchMinigame>(false);

@@ -10,6 +10,12 @@ public sealed class OfferTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    void PressNext()
+    {
+        Assert.InRange(game.WaitUntil(() => game.CanPress("Next Reward")), 1.15f, 1.3f);
+        game.Press("Next Reward");
+    }
+
     [Theory]
     [InlineData(ScriptedAds.Ending.Watched, true)]
     [InlineData(ScriptedAds.Ending.ClosedEarly, false)]
@@ -51,25 +57,26 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
-    public void Two_reveals_asked_for_at_once_are_both_shown_and_both_end_and_an_empty_one_shows_nothing()
+    public void A_reveal_asked_for_during_another_starts_again_with_its_rewards_and_an_empty_one_shows_nothing()
     {
         UIRewardAnimator.Instance.ShowRewards([]);
         Assert.Null(game.Shown("Next Reward"));
 
-        var first = PlayerController.Local.RecieveRewardsAsync([Dollars(11), Dollars(12)], animated: true);
-        var second = PlayerController.Local.RecieveRewardsAsync([Dollars(13)], animated: true);
-        foreach (var amount in new[] { "x11", "x12", "x13" })
-        {
-            Assert.True(game.Shows(amount));
-            Assert.False(second.IsCompleted);
-            Assert.InRange(game.WaitUntil(() => game.CanPress("Next Reward")), 1.15f, 1.3f);
-            game.Press("Next Reward");
-        }
+        var first = Reveal(11, 12);
+        Assert.True(game.Shows("x11"));
+        PressNext();
+        Assert.True(game.Shows("x12"));
+
+        var second = Reveal(13);
+        Assert.True(game.Shows("x13"));
+        PressNext();
 
         game.Finish(Task.WhenAll(first, second), limit: 0.1f);
+        Assert.False(UIRewardAnimator.Instance.ShowingItems);
 
-        static Reward Dollars(uint amount) =>
-            new() { name = "dollar", type = "currency", contentType = "currency", amount = amount };
+        static Task Reveal(params uint[] amounts) => PlayerController.Local.RecieveRewardsAsync(
+            [.. amounts.Select(amount => new Reward { name = "dollar", type = "currency", contentType = "currency", amount = amount })],
+            animated: true);
     }
 
     [Fact]

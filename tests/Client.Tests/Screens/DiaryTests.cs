@@ -49,13 +49,16 @@ public sealed class DiaryTests
     }
 
     [Fact]
-    public void The_diary_opens_at_the_current_scenery_and_a_locked_file_can_be_read_until_the_fight()
+    public void The_diary_opens_at_its_first_page_then_where_it_was_left_and_a_file_can_be_read_until_the_fight()
     {
-        const string Entry = "Diary undead_bosun_01";
-        using var game = PlayedGame.Start(new() { Catalogue = c => c.NewPlayer(scenery: "scenery_foggy_harbour") });
+        const string Harbour = "scenery_foggy_harbour", Entry = "Diary undead_bosun_01";
+        using var game = PlayedGame.Start(new() { Catalogue = c => c.NewPlayer(scenery: Harbour) });
         game.Investigate("human_diver_01");
 
         game.Press("Diary Button");
+        Assert.Null(game.Shown(Entry));
+        Assert.NotNull(game.Shown($"Diary {DataController.SuspectsSceneryDiary[0].suspects[0]}"));
+        game.Press($"Diary {Harbour}");
         game.Press(Entry);
         Assert.True(game.Shows("Joss Barnacle, 158"));
         game.Press("Close");

@@ -12,33 +12,33 @@ public sealed class MapCameraTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_wheel_zooms_about_the_pointer_between_the_whole_width_and_the_closest_view()
+    public void Each_notch_zooms_at_once_about_the_centre_between_the_whole_width_and_the_closest_view()
     {
         Open();
-        var (widest, pointer) = (camera.OrthographicSize, Middle + new Vector2(150, -60));
-        var (spot, county) = (Under(pointer), game.Shown("County")!.ScreenRect.Size);
+        var (widest, focus, county) = (camera.OrthographicSize, camera.Focus, game.Shown("County")!.ScreenRect.Size);
         Assert.Equal(camera.ScreenRect.Size.X, county.X, 0.5f);
         Assert.Equal(county.X, county.Y, 0.5f);
 
-        Zoom(pointer, 30);
-        Assert.Equal(1.5f, camera.OrthographicSize);
-        Assert.InRange(Vector2.Distance(spot, Under(pointer)), 0, 0.01f);
+        game.Wheel(Middle + new Vector2(150, -60), 2);
+        Assert.Equal((widest - 0.5f, focus), (camera.OrthographicSize, camera.Focus));
 
-        Zoom(pointer, -30);
+        Zoom(Middle, 30);
+        Assert.Equal(1.5f, camera.OrthographicSize);
+        Zoom(Middle, -30);
         Assert.Equal(widest, camera.OrthographicSize);
     }
 
     [Fact]
-    public void A_marker_that_is_dragged_follows_the_pointer_and_is_not_pressed()
+    public void A_drag_moves_the_view_by_its_share_of_the_view_times_the_speed_and_presses_no_marker()
     {
         Open();
-        Zoom(Middle, 2);
-        var marker = game.Shown(Funfair)!;
+        Zoom(Middle, 30);
+        var (marker, focus) = (game.Shown(Funfair)!, camera.Focus);
         var (from, travel) = (marker.ScreenRect.Center, new Vector2(60, 90));
 
         game.Drag(from, from + travel);
 
-        Assert.InRange(Vector2.Distance(from + travel, marker.ScreenRect.Center), 0, 1);
+        Assert.InRange(Vector2.Distance(focus - travel / camera.ScreenRect.Size * 3, camera.Focus), 0, 1e-4f);
         Assert.Null(game.Shown("Scenery Details"));
     }
 
@@ -77,14 +77,14 @@ public sealed class MapCameraTests : IDisposable
 
         Touch(new(1, Middle - apart, TouchPhase.Began));
         Touch(new(2, Middle + apart, TouchPhase.Began));
-        Touch(new(1, Middle - 3 * apart, TouchPhase.Moved));
-        Assert.True(camera.OrthographicSize < widest);
+        Touch(new(1, Middle - apart * 1.1f, TouchPhase.Moved));
+        Assert.Equal(widest - 0.5f, camera.OrthographicSize, 1e-4f);
 
-        var spot = Under(Middle - 3 * apart);
+        var focus = camera.Focus;
         Touch(new(2, Middle + apart, TouchPhase.Ended));
         game.Step();
-        Touch(new(1, Middle - 2 * apart, TouchPhase.Moved));
-        Assert.InRange(Vector2.Distance(spot, Under(Middle - 2 * apart)), 0, 0.01f);
+        Touch(new(1, Middle, TouchPhase.Moved));
+        Assert.InRange(Vector2.Distance(focus - apart * 1.1f / camera.ScreenRect.Size * 3, camera.Focus), 0, 1e-4f);
     }
 
     void Open()
@@ -104,6 +104,4 @@ public sealed class MapCameraTests : IDisposable
         Input.FeedTouch(touch);
         game.Step();
     }
-
-    Vector2 Under(Vector2 point) => camera.ViewportToWorld(camera.ScreenToViewport(point));
 }

@@ -106,6 +106,22 @@ public sealed class TutorialInterruptionTests
             MinigamesManager.Instance.CurrentMinigame as MagnifyingGlassMiniGame;
     }
 
+    [Fact]
+    public void A_suspect_whose_answer_is_cut_short_goes_idle_once_the_investigation_tutorial_is_over()
+    {
+        using var game = StartWithout(INVESTIGATION_TUTORIAL);
+        game.Meet(Monster);
+        game.Ask();
+        game.WaitUntil(() => game.Shown("Go on") is not null);
+        game.Click(Display.Size / 2);
+
+        game.WaitUntil(() => TutorialManager.DuringTutorial);
+        Assert.Same(game.Suspect.SuspectAnswerState, game.Suspect.StateMachine.CurrentState);
+        game.ClickThroughTutorials();
+        game.Step();
+        Assert.Same(game.Suspect.IdleState, game.Suspect.StateMachine.CurrentState);
+    }
+
     [Theory]
     [InlineData("Catch")]
     [InlineData("Slot")]

@@ -17,8 +17,9 @@ public sealed class ResearchPhase(PhaseController phaseController) : GamePhase(p
         UsedItems = 0;
         InvestigationSlot.OnUsed.Subscribe(InvestigationSlot_OnUsed);
         RoundSignals.Research.Send();
-        SuspectController.Local.Idle();
         await TutorialManager.LaunchOnce<InvestigationTutorial>(TutorialPrefs.INVESTIGATION_TUTORIAL);
+        if (IsCurrent)
+            SuspectController.Local.Idle();
     }
 
     void InvestigationSlot_OnUsed(InvestigationSlot slot) => UsedItems++;

@@ -1,6 +1,6 @@
 namespace Gloomkin;
 
-/// <summary>Shows rewards one at a time. Those that arrive during a reveal join the end of it.</summary>
+/// <summary>Shows rewards one at a time. Rewards that arrive during a reveal start it again with them.</summary>
 public sealed class UIRewardAnimator(
     View view,
     Image staticImage,
@@ -16,7 +16,9 @@ public sealed class UIRewardAnimator(
 
     public static readonly Signal ShowSignal = new("Overlay", "RewardAnimator"), ExitSignal = new("Overlay", "Exit");
 
-    readonly Queue<Reward> saveRewards = new();
+    List<Sprite?> images = [];
+    List<Reward> saveRewards = [];
+    int currentIndex;
 
     public event Action? OnItemsShown;
 
@@ -26,13 +28,16 @@ public sealed class UIRewardAnimator(
 
     public void ShowRewards(IEnumerable<Reward> rewards)
     {
-        foreach (var reward in rewards)
-            saveRewards.Enqueue(reward);
+        List<Reward> shown = [.. rewards];
 
-        if (ShowingItems || saveRewards.Count == 0)
+        // Nothing to press through: the view is not opened at all, and a reveal that runs goes on.
+        if (shown.Count == 0)
             return;
 
+        currentIndex = 0;
         ShowingItems = true;
+        images = shown.ConvertAll(reward => ResourcesLocator.TryGetRewardSprite(reward, out var sprite) ? sprite : null);
+        saveRewards = shown;
         Step();
         ShowSignal.Send();
     }
@@ -49,27 +54,28 @@ public sealed class UIRewardAnimator(
     {
         nextButton.Interactable = false;
         particleParent.DestroyChildren();
-        if (saveRewards.TryDequeue(out var reward))
+        animator.Play();
+        if (currentIndex == images.Count)
         {
-            RevealAsync(reward).Forget();
+            ExitSignal.Send();
+            OnItemsShown?.Invoke();
+            ShowingItems = false;
             return;
         }
 
-        ExitSignal.Send();
-        OnItemsShown?.Invoke();
-        ShowingItems = false;
-    }
-
-    async Task RevealAsync(Reward reward)
-    {
+        var reward = saveRewards[currentIndex];
         if (ResourcesLocator.TryGetRewardLocalization(reward, out var name))
             itemName.Localized = name;
 
         itemAmount.Text = $"x{reward.amount}";
-        staticImage.Drawing = ResourcesLocator.TryGetRewardSprite(reward, out var sprite) ? sprite : null;
-        animator.Play();
-        await Clock.Delay(BeatMilliseconds);
+        staticImage.Drawing = images[currentIndex];
+        currentIndex++;
+        LandAsync().Forget();
+    }
 
+    async Task LandAsync()
+    {
+        await Clock.Delay(BeatMilliseconds);
         if (ResourcesLocator.ParcticlesDB.TryGetElement("reward", out var effect))
             particleParent.Add(effect.Template());
 

@@ -1,10 +1,16 @@
 namespace Gloomkin;
 
 /// <summary>The player's piece: it hops when asked to, and otherwise falls.</summary>
-public sealed class ControlBar(Node controlArea, float riseSpeed = 5, float fallSpeed = 1, float gravity = 9.8f)
-    : TrackRunner(controlArea)
+public sealed class ControlBar(Node controlArea) : TrackRunner(controlArea)
 {
     float verticalVelocity;
+
+    /// <summary>The speed of a hop as it starts.</summary>
+    public float riseSpeed { get; init; } = 5;
+
+    public float fallSpeed { get; init; } = 1;
+
+    public float gravity { get; init; } = 9.8f;
 
     /// <summary>Asks for a hop when it next moves.</summary>
     public bool Impulsing { get; set; }
@@ -13,13 +19,14 @@ public sealed class ControlBar(Node controlArea, float riseSpeed = 5, float fall
 
     protected override void Move(float dt)
     {
-        var before = Impulsing ? riseSpeed : verticalVelocity;
-        Impulsing = false;
-        verticalVelocity = before - fallSpeed * gravity * dt;
+        if (Impulsing)
+            (verticalVelocity, Impulsing) = (riseSpeed, false);
+        else
+            verticalVelocity -= fallSpeed * gravity * dt;
 
-        // The mean of the frame's speeds, so that a hop is as high at any frame rate.
-        Height += (before + verticalVelocity) / 2 * dt;
-        if (IsAtAnEnd)
+        var height = Height + verticalVelocity * dt;
+        if (MathF.Abs(height) > Reach)
             verticalVelocity = 0;
+        Height = height;
     }
 }

@@ -7,6 +7,9 @@ static class MapScreen
 {
     static readonly Color Sea = Color.Hex(0x24305E);
 
+    /// <summary>The height of the closest view, so that there the map keeps under the pointer as it is dragged up or down.</summary>
+    const float PanSpeed = 3;
+
     public static void Build(Layers layers)
     {
         var screen = new FolderScreen(layers.Screens, "Map", Navigation.Map, "map_title");
@@ -32,7 +35,11 @@ static class MapScreen
             Children = [new Veil(Sea), camera, dusk],
         });
         screen.Body.Add(new Image(new Frame(Theme.Ink, 6, 7)) { Place = Place.Fill(12) });
-        var movement = surface.Attach(new CameraMovement(camera, picture) { zoomSpeedTouch = 0.005f });
+        var movement = surface.Attach(new CameraMovement(camera, picture)
+        {
+            mousePanSpeed = PanSpeed,
+            touchPanSpeed = PanSpeed,
+        });
 
         List<MapIndicator> markers = [];
         foreach (var id in county.File.Groups)

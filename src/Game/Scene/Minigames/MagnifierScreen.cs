@@ -34,7 +34,7 @@ static class MagnifierScreen
 
         var panel = screen.View.Attach(new MagnifyingGlassPanel(
             screen.Close,
-            lens.Attach(new ControlBar(track, riseSpeed: 330, fallSpeed: 72)),
+            lens.Attach(new ControlBar(track) { riseSpeed = 330, fallSpeed = 72 }),
             clue.Attach(new MovingObject(track, speed: 130, variationAmount: 190)),
             gauge,
             presses));

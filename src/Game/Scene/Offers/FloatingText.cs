@@ -14,9 +14,6 @@ static class FloatingText
         });
         var jump = Tween.OfPose(label, Pose.Rest.Moved(0, 90).Scaled(0.5f).Faded(), Pose.Rest, 0.25f);
         jump.Reset();
-
-        // The round asks for pure green and pure red, which glare against the night.
-        var text = new LilTextElement(label, jump) { Tone = color => color.Towards(Theme.Manila, 0.42f) };
-        label.Attach(new LittleElements(label.Attach(text)));
+        label.Attach(new LittleElements(label.Attach(new LilTextElement(label, jump))));
     }
 }

@@ -9,7 +9,7 @@ static class DiaryScreen
     {
         var screen = new FolderScreen(layers.Screens, "Diary", Navigation.Diary, "diary_title");
         screen.AddMotto("diary_hint");
-        var tabs = new TabStrip(screen.Body);
+        var tabs = new TabStrip(screen.Body, showFirstAtStart: true);
         var scroll = Kit.Scrolling(tabs.Pages, new ScrollArea(new Node { Place = Place.Top(Place.Auto) }));
         var empty = tabs.Pages.Add(Kit.EmptyNotice("diary", "records_missing"));
         screen.View.ShowStarted += () => empty.Active = tabs.NavBar.Tabs.Count == 0;

@@ -22,6 +22,9 @@ public sealed class OutcomeTests : RoundTest
         game.Wait(1);
         Assert.Equal(id, game.Suspect.FakeSuspect.id);
         Assert.True(game.Shows(Strings.Get("UI", id == Baker ? "human_released" : "monster_released")));
+        game.WaitUntil(() => game.Shows(" Rep."));
+        var text = (Label)game.Shown("Floating Text")!;
+        Assert.Equal(id == Baker ? ("+", new Color(0, 1, 0)) : ("-", new Color(1, 0, 0)), (text.Text[..1], text.Color));
         game.Settle(accept);
 
         Assert.Equal(videos, game.Device.Ads.Videos.Count);

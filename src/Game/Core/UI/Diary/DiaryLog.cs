@@ -44,8 +44,6 @@ public sealed class DiaryLog(View uiView, UINavbar navBar, ScrollArea scrollRect
 
         DataController.SuspectsSceneryDiary.ForEach(AddPage);
         navBar.Initialize();
-        TurnToCurrentScenery();
-        DataController.OnSceneryUpdated.Subscribe(TurnToCurrentScenery);
         CatchSuspectPhase.OnSuspectCaptured.Subscribe(OnSuspectCaptured);
         ReleaseSuspectPhase.OnHumanReleased.Subscribe(OnHumanReleased);
         scrollRect.ScrollToStart();
@@ -63,13 +61,6 @@ public sealed class DiaryLog(View uiView, UINavbar navBar, ScrollArea scrollRect
         page.Fill(record.suspects, this);
         diaryLogPanelItems.AddRange(page.Items);
         Panels.Add(page);
-    }
-
-    void TurnToCurrentScenery()
-    {
-        navBar.OverridedDefaulTabIndex =
-            DataController.SuspectsSceneryDiary.FindIndex(record => record.name == DataController.CurrentScenery);
-        navBar.ShowDefault();
     }
 
     void OnSuspectCaptured(Suspect suspect)

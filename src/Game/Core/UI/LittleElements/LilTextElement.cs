@@ -5,9 +5,6 @@ public sealed class LilTextElement(Label label, Tween aniamtor) : LittleElement
 {
     float? remaining;
 
-    /// <summary>Turns the colour that is asked for into the one that is drawn.</summary>
-    public Func<Color, Color> Tone { get; init; } = color => color;
-
     /// <param name="parameters">The text and, optionally, its colour, which later texts keep.</param>
     public override void Show(float visibleTime, params object[] parameters)
     {
@@ -19,7 +16,7 @@ public sealed class LilTextElement(Label label, Tween aniamtor) : LittleElement
 
         label.Text = text;
         if (parameters is [_, Color color, ..])
-            label.Color = Tone(color);
+            label.Color = color;
 
         aniamtor.Play();
         remaining = visibleTime;
