@@ -64,13 +64,13 @@ public sealed partial class RequestService : Service
                     continue;
                 case HttpResult.Success:
                     return exchange;
-                case HttpResult.ProtocolError:
-                    var verdict = await HandleRefusal(url, exchange);
+                case HttpResult.ProtocolError when RefusalOf(exchange) is { } refusal:
+                    var verdict = await HandleRefusal(url, exchange.ResponseCode, refusal);
                     if (verdict != Verdict.Retry)
                         return verdict == Verdict.TellCaller ? exchange : null;
                     break;
                 default:
-                    Log.Error($"Request {url} failed: {exchange.Error}");
+                    Log.Error($"Request {url} failed: {exchange.Error ?? NotTheBackend(exchange)}");
                     break;
             }
 
