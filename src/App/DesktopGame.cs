@@ -8,7 +8,8 @@ namespace Gloomkin.App;
 /// </summary>
 static class DesktopGame
 {
-    public static void Play(LaunchOptions options)
+    /// <summary>Answers the exit code: 1 when the game closed because it could not go on.</summary>
+    public static int Play(LaunchOptions options)
     {
         using var signals = new QuitSignals();
         using var folder = DataFolder.Open(options.DataFolder ?? DataFolder.Default);
@@ -43,5 +44,6 @@ static class DesktopGame
         icon.ShowOn(window).Forget();
         new GameLoop(runtime, window, mustQuit: () => signals.Received || embedded is { HasFailed: true }).Run();
         embedded?.ThrowIfFailed();
+        return Application.ExitCode;
     }
 }

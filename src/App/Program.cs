@@ -3,7 +3,8 @@ using Gloomkin.Server;
 namespace Gloomkin.App;
 
 /// <summary>
-/// The program <c>gloomkin</c>. It answers 0, 1 when it cannot run, or 2 for a mistake on the command line.
+/// The program <c>gloomkin</c>. It answers 0, 1 when it cannot run or its backend turned it away, or 2 for a mistake
+/// on the command line.
 /// </summary>
 static class Program
 {
@@ -17,10 +18,9 @@ static class Program
         try
         {
             var options = LaunchOptions.Parse(args, Environment.GetEnvironmentVariable(CommandLine.KeyVariable));
-            if (options.ShowsHelp || options.ShowsVersion)
-                Console.WriteLine(options.ShowsHelp ? LaunchOptions.Usage : $"Gloomkin {Version}");
-            else
-                DesktopGame.Play(options);
+            if (!options.ShowsHelp && !options.ShowsVersion)
+                return DesktopGame.Play(options);
+            Console.WriteLine(options.ShowsHelp ? LaunchOptions.Usage : $"Gloomkin {Version}");
             return 0;
         }
         catch (UsageException mistake)

@@ -1,8 +1,8 @@
 namespace Gloomkin.Tools;
 
 /// <summary>
-/// A new player accepts the terms in the published game, plays a round and quits, and loses nothing; and OpenGL draws
-/// as the CPU does.
+/// A new player accepts the terms in the published game, plays a round and quits, and loses nothing; OpenGL draws as
+/// the CPU does; and a backend that turns the game away makes it exit with a failure.
 /// </summary>
 static class WindowCheck
 {
@@ -14,6 +14,7 @@ static class WindowCheck
         sitting.AcceptTerms();
         var saved = PlayAndQuit(sitting, new SecondBooks(installation));
         RendererComparison.Check(desk);
+        TurnedAway.Check(desk);
         Console.WriteLine($"Window check passed: a round was played and its {saved} actions were saved.");
         return true;
     });

@@ -56,8 +56,12 @@ public sealed partial class ApiController
     public static Task<ApiResponse<RedeemCodeResponse>?> RedeemCode(string code) =>
         Post<RedeemCodeResponse>(EndPoints.REDEEM_CODE, new { code });
 
-    public static Task<ApiResponse<RedeemGiftResponse>?> RedeemGift(string giftId) =>
-        Post<RedeemGiftResponse>(EndPoints.REDEEM_GIFT, new { gift = giftId });
+    /// <summary>
+    /// Every try at one gift is the same change: one whose answer was lost gets that answer on the next try, where a
+    /// new key would be told that the gift is gone, and its contents would never reach the game.
+    /// </summary>
+    public static Task<ApiResponse<RedeemGiftResponse>?> RedeemGift(string giftId) => Post<RedeemGiftResponse>(
+        EndPoints.REDEEM_GIFT, new { gift = giftId }, idempotencyKey: $"gift-{Uri.EscapeDataString(giftId)}");
 
     public static Task<ApiResponse<ConsumeItemResponse>?> ConsumeItem(string name) =>
         Post<ConsumeItemResponse>(EndPoints.CONSUME_ITEM, new { name });

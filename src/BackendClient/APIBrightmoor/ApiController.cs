@@ -54,9 +54,14 @@ public sealed partial class ApiController(
         string url, bool closeOnError = false, CancellationToken cancellationToken = default) =>
         RequestService.Send<T>(url, Method.GET, null, closeOnError, cancellationToken);
 
+    /// <param name="idempotencyKey">See <see cref="RequestService.Send"/>.</param>
     public static Task<ApiResponse<T>?> Post<T>(
-        string url, object? body, bool closeOnError = false, CancellationToken cancellationToken = default) =>
-        RequestService.Send<T>(url, Method.POST, Json.Write(body), closeOnError, cancellationToken);
+        string url,
+        object? body,
+        bool closeOnError = false,
+        CancellationToken cancellationToken = default,
+        string? idempotencyKey = null) =>
+        RequestService.Send<T>(url, Method.POST, Json.Write(body), closeOnError, cancellationToken, idempotencyKey);
 
     public static Task<ApiResponse<T>?> Put<T>(
         string url, object? body, bool closeOnError = false, CancellationToken cancellationToken = default) =>

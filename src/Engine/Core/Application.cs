@@ -26,6 +26,9 @@ public static class Application
 
     public static bool CanExit => Run.Value.SceneClosed && Run.Value.LastWork.TrueForAll(work => work.IsCompleted);
 
+    /// <summary>What the process answers when it ends: 0, or 1 once the game has said that it cannot go on.</summary>
+    public static int ExitCode => Run.Value.Failed ? 1 : 0;
+
     public static void OpenUrl(string url) => Platform.OpenUrl(url);
 
     public static void SetPaused(bool paused)
@@ -46,6 +49,12 @@ public static class Application
         Run.Value.QuitAsked = true;
         Scope.Process.Run(CloseScene).Forget();
     }
+
+    /// <summary>
+    /// Marks the run as failed, whether it is closed later by the game or by the player, so that whoever started the
+    /// program can tell.
+    /// </summary>
+    public static void SetFailed() => Run.Value.Failed = true;
 
     /// <summary>Keeps the process alive for this work, as far as the host's patience goes.</summary>
     public static void FinishBeforeExit(Task work)
@@ -69,6 +78,6 @@ public static class Application
     sealed class State
     {
         public readonly List<Task> LastWork = [];
-        public bool Paused, QuitAsked, SceneClosed, Stopped;
+        public bool Paused, QuitAsked, SceneClosed, Stopped, Failed;
     }
 }

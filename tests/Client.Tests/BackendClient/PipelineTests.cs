@@ -34,19 +34,59 @@ public class PipelineTests : BareGameTest
         game.ExpectFailedRequests();
         game.Network.Script(Purchase, Fault.Refused, times: 3);
         game.Network.Script(Purchase, Fault.EmptyBody);
-        game.Network.Script(Purchase, Fault.HtmlPage);
-        game.Network.Script(Purchase, Fault.Reply(500, "{}"));
+        game.Network.Script(Purchase, Fault.Reply(200, "<html>Sign in first</html>"));
+        game.Network.Script(Purchase, Fault.HtmlPage, times: 3);
         game.Network.Script(Purchase, new(_ => throw new IOException("Request could not be built")), times: 3);
+        game.Network.Script(Purchase, Fault.Error("InternalError", status: 502));
 
         Assert.Null(game.Finish(BuyGarlic()));
         Assert.Null(game.Finish(BuyGarlic()));
         Assert.ThrowsAny<System.Text.Json.JsonException>(() => game.Finish(BuyGarlic()));
-        Assert.Throws<InvalidDataException>(() => game.Finish(BuyGarlic()));
         Assert.Null(game.Finish(BuyGarlic()));
+        Assert.Null(game.Finish(BuyGarlic()));
+        Assert.Equal("InternalError", game.Finish(BuyGarlic())!.error!.code);
         Assert.StartsWith("Not enough", game.Finish(BuyGarlic(amount: 99))!.error!.message);
 
-        Assert.Equal(3 + 1 + 1 + 1 + 3 + 1, game.Network.Sent.Count);
+        Assert.Equal(3 + 1 + 1 + 3 + 3 + 1 + 1, game.Network.Sent.Count);
         Assert.False(Application.IsQuitting);
+    }
+
+    [Theory]
+    [InlineData(502, "<html><body><h1>502 Bad Gateway</h1></body></html>")]
+    [InlineData(503, "")]
+    [InlineData(504, "{}")]
+    public void An_error_page_that_a_gateway_made_up_is_a_failed_connection_and_is_tried_again(int status, string page)
+    {
+        var game = Play();
+        game.ExpectFailedRequests();
+        game.Network.Script(Purchase, Fault.Reply(status, page), times: 2);
+
+        Assert.True(game.Finish(BuyGarlic())!.success);
+
+        Assert.Equal(3, game.Network.Sent.Count);
+        Play();
+        Assert.Equal(100u - 8, Dollars);
+    }
+
+    [Fact]
+    public void A_purchase_that_is_never_answered_gives_up_in_time_and_lets_the_flush_behind_it_through()
+    {
+        var game = Play();
+        game.ExpectFailedRequests();
+        game.Network.Script(Purchase, Fault.Unanswered, ScriptedNetwork.Always);
+        var limit = ApiController.Instance.Backend.ExchangeTimeLimit.TotalSeconds;
+
+        var purchase = BuyGarlic();
+        Ask(3);
+        var flush = ActionsSyncronizer.SendActions();
+
+        Assert.Null(game.Finish(purchase, limit: 3 * (float)limit + 5));
+        game.Finish(flush, limit: 1);
+        var sent = game.Network.Sent;
+        Assert.Equal([Purchase, Purchase, Purchase, Sync], sent.Select(request => request.Path));
+        Assert.All([1, 2], attempt => Assert.Equal(limit + 2, sent[attempt].Time - sent[attempt - 1].Time, 0.1));
+        Assert.False(Application.IsQuitting);
+        Assert.Equal(3u, QuestionsOnServer());
     }
 
     [Fact]
@@ -118,6 +158,7 @@ public class PipelineTests : BareGameTest
         game.Wait(10);
         Assert.Single(game.Network.Sent);
         Assert.False(game.HasLogged("Lost connection"));
+        Assert.Equal(1, Application.ExitCode);
     }
 
     [Fact]
@@ -135,6 +176,7 @@ public class PipelineTests : BareGameTest
         game.Press("Update");
         Assert.Equal([$"{Backend.Url}/store"], game.Platform.OpenedUrls);
         Assert.Equal(1, game.WaitUntil(() => Application.IsQuitting), 0.1);
+        Assert.Equal(1, Application.ExitCode);
     }
 
     [Fact]

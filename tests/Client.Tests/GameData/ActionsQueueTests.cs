@@ -80,6 +80,23 @@ public class ActionsQueueTests : BareGameTest
     }
 
     [Theory]
+    [InlineData("unanswered")]
+    [InlineData("gateway")]
+    public void A_flush_that_a_silent_server_or_a_gateway_spoils_is_sent_again_and_nothing_is_lost(string fault)
+    {
+        var game = Play();
+        game.ExpectFailedRequests();
+        game.Network.Script(Sync, fault == "gateway" ? Fault.Reply(504, "") : Fault.Unanswered);
+        Ask(4);
+
+        game.Finish(ActionsSyncronizer.SendActions(), limit: 60);
+
+        Assert.Equal([Sync, Sync], game.Network.Sent.Select(request => request.Path));
+        Assert.Equal((1, 0), (game.ScenesBuilt, Queued));
+        Assert.Equal(4u, QuestionsOnServer());
+    }
+
+    [Theory]
     [InlineData(0.5f, 2)]
     [InlineData(2.5f, 3)]
     public void A_failure_during_a_reload_needs_another_only_if_the_record_was_already_fetched(float after, int scenes)
@@ -122,6 +139,7 @@ public class ActionsQueueTests : BareGameTest
 
         game.Quit();
 
+        Assert.Equal(0, Application.ExitCode);
         Assert.Equal(4u, QuestionsOnServer());
     }
 

@@ -26,7 +26,7 @@ public class DataControllerTests : BareGameTest
         var game = Play();
         game.ExpectFailedRequests();
         game.ExpectErrors("Error loading scenery data");
-        game.Network.Script(Funfair, Fault.HtmlPage);
+        game.Network.Script(Funfair, Fault.HtmlPage, times: 3);
         game.Network.Script(Funfair, Fault.Error("Busy"));
         game.Network.Script(Funfair, Fault.Data(new { }));
 

@@ -77,7 +77,9 @@ public class StartUpTests : BareGameTest
     [InlineData("/auth/signin", "error")]
     [InlineData("/gloomkin/data", "empty")]
     [InlineData("/gloomkin/data", "hollow")]
+    [InlineData("/gloomkin/data", "unanswered")]
     [InlineData(Initialize, "html")]
+    [InlineData(Initialize, "gateway")]
     [InlineData(Initialize, "hollow")]
     [InlineData("?key=", "error")]
     [InlineData("?key=", "hollow")]
@@ -88,12 +90,13 @@ public class StartUpTests : BareGameTest
         game.ExpectFailedRequests();
         game.Network.Script(path, Faults[fault], ScriptedNetwork.Always);
 
-        game.WaitUntil(() => game.Toasts("api_error_lost_connection"));
+        game.WaitUntil(() => game.Toasts("api_error_lost_connection"), limit: 180);
 
         Assert.Equal(5, game.WaitUntil(() => Application.IsQuitting), 0.1);
         game.Wait(10);
         Assert.Equal(0, game.DataLoads);
         Assert.Single(game.Logged, line => line.Message.EndsWith("Lost connection"));
+        Assert.Equal(1, Application.ExitCode);
     }
 
     [Fact]
@@ -102,7 +105,7 @@ public class StartUpTests : BareGameTest
         var game = Launch();
         game.ExpectFailedRequests();
         game.ExpectErrors("A broken screen");
-        game.Network.Script("/catalogs/stores", Fault.HtmlPage);
+        game.Network.Script("/catalogs/stores", Fault.HtmlPage, times: 3);
         game.Network.Script("/achievements", Fault.Refused, times: 3);
         game.Network.Script("/leaderboards", Fault.EmptyBody);
         var laterListenerRan = false;
@@ -142,6 +145,8 @@ public class StartUpTests : BareGameTest
     {
         ["refused"] = Fault.Refused,
         ["html"] = Fault.HtmlPage,
+        ["gateway"] = Fault.Reply(503, ""),
+        ["unanswered"] = Fault.Unanswered,
         ["empty"] = Fault.EmptyBody,
         ["hollow"] = Fault.Data(new { }),
         ["nobody"] = Fault.Data(

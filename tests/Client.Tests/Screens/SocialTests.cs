@@ -62,6 +62,42 @@ public sealed class SocialTests
         Assert.Equal(150u, Figures.Now().Dollars);
     }
 
+    [Fact]
+    public void A_gift_whose_answers_were_all_lost_opens_on_the_next_press_and_only_once()
+    {
+        using var game = PlayedGame.Start();
+        game.ExpectErrors("Request ");
+        game.Network.Script(Opening, Fault.LostAnswer, times: 3);
+        game.Press("Gifts Button");
+
+        game.Press("Open Gift");
+        game.WaitForText("something_has_gone_wrong");
+        game.Wait(0.4f);
+        game.Press("Open Gift");
+        Assert.Equal(3, game.DismissReveal());
+        game.WaitUntil(() => game.Shown("Gifts") is null);
+
+        Assert.Single(game.Network.SentTo(Opening).DistinctBy(request => request.Header("Idempotency-Key")));
+        Assert.Equal((150u, false), (Figures.Now().Dollars, game.HasGifts));
+        Assert.False(game.Restart().HasGifts);
+        Assert.Equal(150u, Figures.Now().Dollars);
+    }
+
+    [Fact]
+    public void A_gift_that_the_server_no_longer_has_leaves_the_list()
+    {
+        using var game = PlayedGame.Start();
+        game.ExpectErrors("Request ");
+        game.Network.Script(Opening, Fault.Error("NotFound", "Gift not found", status: 404));
+        game.Press("Gifts Button");
+
+        game.Press("Open Gift");
+        game.WaitForText("something_has_gone_wrong");
+        game.WaitUntil(() => game.Shown("Gifts") is null);
+
+        Assert.Equal((100u, false), (Figures.Now().Dollars, game.HasGifts));
+    }
+
     [Theory]
     [InlineData("Gifts")]
     [InlineData("Leaderboard")]

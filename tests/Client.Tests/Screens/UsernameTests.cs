@@ -76,7 +76,7 @@ public sealed class UsernameTests
         game.Fill(Field, "taken");
         game.Network.Script(Renaming, Fault.Refused, times: 3);
         game.Network.Script(Renaming, Fault.Error("BadRequest"));
-        game.Network.Script(Renaming, Fault.HtmlPage);
+        game.Network.Script(Renaming, Fault.HtmlPage, times: 3);
 
         const string NoAnswer = "something_has_gone_wrong";
         foreach (var toast in new[] { NoAnswer, "invalid_username", NoAnswer, "username_already_exists" })

@@ -17,6 +17,9 @@ public sealed record Fault(Func<Func<HttpExchange>, Task<HttpExchange>> Play)
         return Task.FromResult(HttpExchange.Failed("Connection reset"));
     });
 
+    /// <summary>The connection is made, and no answer ever comes.</summary>
+    public static Fault Unanswered { get; } = new(_ => new TaskCompletionSource<HttpExchange>().Task);
+
     public static Fault HtmlPage { get; } = Reply(502, "<html><body><h1>502 Bad Gateway</h1></body></html>");
 
     public static Fault EmptyBody { get; } = Reply(200, "");

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Gloomkin;
 
 namespace ApiBrightmoor.Core;
@@ -17,11 +18,27 @@ public sealed partial class RequestService
     /// <summary>Tells the player that the game cannot go on without its server, and quits.</summary>
     public static Task LostConnection() => CloseWithNotice("Lost connection", "api_error_lost_connection");
 
-    static async Task<Verdict> HandleRefusal(string url, HttpExchange exchange)
+    /// <summary>
+    /// The backend's own reason for an error status. None when the answer has no error envelope: then a proxy or
+    /// gateway spoke, most often while the backend behind it restarts, and the exchange counts as a failed connection.
+    /// </summary>
+    static ApiResponse<object>.ApiError? RefusalOf(HttpExchange exchange)
     {
-        var error = Json.Read<ApiResponse<object>>(exchange.Text)?.error
-            ?? throw new InvalidDataException($"{exchange.ResponseCode} - Request {url} failed without a reason");
-        Log.Error($"{exchange.ResponseCode} - Request {url} failed: {error.message}");
+        try
+        {
+            return Json.Read<ApiResponse<object>>(exchange.Text)?.error;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    static string NotTheBackend(HttpExchange exchange) => $"{exchange.ResponseCode} without the backend's envelope";
+
+    static async Task<Verdict> HandleRefusal(string url, long status, ApiResponse<object>.ApiError error)
+    {
+        Log.Error($"{status} - Request {url} failed: {error.message}");
         switch (error.code)
         {
             case "GameVersionUnavailable":
@@ -80,6 +97,7 @@ public sealed partial class RequestService
 
     static void ShowNotice(string reason, string titleKey)
     {
+        Application.SetFailed();
         Log.Error($"[BM][RequestService] {reason}");
         UINotification.ShowError(titleKey, "api_error_closing_app");
     }

@@ -18,16 +18,20 @@ public sealed partial class RequestService : Service
     }
 
     /// <summary>The server's envelope, or none when there was no answer. An unreadable answer throws.</summary>
+    /// <param name="idempotencyKey">
+    /// For a POST that means the same change however often it is made; by default each call is a change of its own.
+    /// </param>
     public static Task<ApiResponse<T>?> Send<T>(
         string url,
         string method,
         string? body,
         bool closeOnError,
-        CancellationToken cancellationToken) => Scope.Process.Run(async () =>
+        CancellationToken cancellationToken,
+        string? idempotencyKey = null) => Scope.Process.Run(async () =>
     {
         // A request that holds the lock re-authenticates through these, so they must not wait for it.
         using AsyncLock.Turn? turn = isSignIn(url) || isRefreshToken(url) ? null : await semaphore.Value.WaitAsync();
-        if (await InternalSend(url, method, body, closeOnError, cancellationToken) is not { } exchange)
+        if (await InternalSend(url, method, body, closeOnError, cancellationToken, idempotencyKey) is not { } exchange)
         {
             Log.Error("Request is null");
             return null;
@@ -44,12 +48,14 @@ public sealed partial class RequestService : Service
         string method,
         string? body,
         bool closeOnError,
-        CancellationToken cancellationToken)
+        CancellationToken cancellationToken,
+        string? idempotencyKey)
     {
         var address = await BuildUrl(url);
 
         // The same on every attempt, so that the server applies a POST once even when its answer was lost.
-        var idempotencyKey = method == Method.POST ? Guid.NewGuid().ToString("N") : null;
+        if (method == Method.POST)
+            idempotencyKey ??= Guid.NewGuid().ToString("N");
         for (var attempt = 1; attempt <= maxAttempts; attempt++)
         {
             if (!Application.IsRunning || ApiController.Instance.IsAccountDeleted)
@@ -64,13 +70,13 @@ public sealed partial class RequestService : Service
                     continue;
                 case HttpResult.Success:
                     return exchange;
-                case HttpResult.ProtocolError:
-                    var verdict = await HandleRefusal(url, exchange);
+                case HttpResult.ProtocolError when RefusalOf(exchange) is { } refusal:
+                    var verdict = await HandleRefusal(url, exchange.ResponseCode, refusal);
                     if (verdict != Verdict.Retry)
                         return verdict == Verdict.TellCaller ? exchange : null;
                     break;
                 default:
-                    Log.Error($"Request {url} failed: {exchange.Error}");
+                    Log.Error($"Request {url} failed: {exchange.Error ?? NotTheBackend(exchange)}");
                     break;
             }
 

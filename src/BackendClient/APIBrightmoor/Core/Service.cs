@@ -5,7 +5,10 @@ public abstract class Service
 {
     static readonly PerRun<AsyncLock> semaphore = new(() => new());
 
-    /// <summary>The finished or aborted exchange; none when it could not be made at all.</summary>
+    /// <summary>
+    /// The finished or aborted exchange; none when it could not be made at all. One that outlasts the backend's time
+    /// limit is aborted and counts as a failed connection, since a server that never answers must not hold the game.
+    /// </summary>
     protected static async Task<HttpExchange?> BaseSend(
         string url,
         string method,
@@ -17,9 +20,21 @@ public abstract class Service
         try
         {
             var call = new HttpCall(url, method, headers ?? [], body);
-            var exchange = ApiController.Instance.Transport.Send(call, cancellationToken);
-            await Clock.WaitUntil(() => exchange.IsCompleted || cancellationToken.IsCancellationRequested);
-            return exchange.IsCompleted ? await exchange : HttpExchange.Failed("Request aborted");
+            var abort = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken);
+            var exchange = ApiController.Instance.Transport.Send(call, abort.Token);
+            var deadline = Clock.RealTime + ApiController.Instance.Backend.ExchangeTimeLimit.TotalSeconds;
+            await Clock.WaitUntil(() =>
+                exchange.IsCompleted || cancellationToken.IsCancellationRequested || Clock.RealTime >= deadline);
+            if (exchange.IsCompleted)
+            {
+                abort.Dispose();
+                return await exchange;
+            }
+
+            // The transport may still be reading the token, so it is disposed of only once the transport lets go.
+            abort.Cancel();
+            _ = exchange.ContinueWith(_ => abort.Dispose(), TaskScheduler.Default);
+            return HttpExchange.Failed(cancellationToken.IsCancellationRequested ? "Request aborted" : "Timed out");
         }
         catch (Exception error)
         {

@@ -3,6 +3,8 @@ namespace Gloomkin;
 /// <summary>The gifts that wait to be opened. With none left, the screen and the way to it go.</summary>
 public class GiftController(View UIView, ScrollArea scrollRect, Node container, Func<UIGiftItem> template) : Component
 {
+    const string GiftNotFound = "Gift not found";
+
     public Button? giftButton { get; init; }
 
     /// <summary>Once loaded, the player's own list: a gift taken out of it is gone from their data too.</summary>
@@ -28,18 +30,16 @@ public class GiftController(View UIView, ScrollArea scrollRect, Node container, 
 
     public async Task OpenGift(UIGiftItem row)
     {
-        if (await ApiBrightmoor.ApiController.RedeemGift(row.Item.id).OrNoAnswer()
-            is not { success: true, data: { } opened })
-        {
+        var response = await ApiBrightmoor.ApiController.RedeemGift(row.Item.id).OrNoAnswer();
+        if (response is { success: true, data: { } opened })
+            await Grants.Receive(opened.rewards, opened.removesAds);
+        else
             Refusals.SomethingWentWrong();
-            return;
-        }
 
-        await Grants.Receive(opened.rewards, opened.removesAds);
-        Contents.Remove(row.Item);
-        Slots.Remove(row);
-        row.Node.Destroy();
-        CloseIfEmpty();
+        // A gift that the server no longer has would never open. One opened already, its answer lost, is not among
+        // them: trying it again brings that answer back.
+        if (response is { success: true } or { error.message: GiftNotFound })
+            Remove(row);
     }
 
     public Task ReportPlayer(UIGiftItem row) =>
@@ -52,6 +52,14 @@ public class GiftController(View UIView, ScrollArea scrollRect, Node container, 
     }
 
     protected virtual void OnStartShow() => scrollRect.ScrollToStart();
+
+    void Remove(UIGiftItem row)
+    {
+        Contents.Remove(row.Item);
+        Slots.Remove(row);
+        row.Node.Destroy();
+        CloseIfEmpty();
+    }
 
     void CloseIfEmpty()
     {
