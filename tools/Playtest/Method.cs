@@ -14,7 +14,9 @@ sealed record Method(double Accuracy, bool UsesOwnTool = false, int Looks = 0)
     public string Evidence => (UsesOwnTool, Looks) switch
     {
         (true, 0) => "its own tool",
-        (false, _) => $"{Looks} looks",
-        _ => $"its own tool and {Looks} looks",
+        (false, _) => LooksSaid,
+        _ => $"its own tool and {LooksSaid}",
     };
+
+    string LooksSaid => Looks == 1 ? "1 look" : $"{Looks} looks";
 }
