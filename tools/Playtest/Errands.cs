@@ -3,7 +3,7 @@ using ApiBrightmoor.Entities;
 namespace Gloomkin.Tools;
 
 /// <summary>What the playtest's player does between rounds: levels, gifts, boxes, shopping and travel.</summary>
-sealed class Errands(PlayedGame game)
+sealed class Errands(PlayedGame game, Method method)
 {
     const int FirstShoppingRound = 3, RoundsInEachScenery = 40, SpareDiamonds = 60, SpareDollars = 150;
 
@@ -113,6 +113,10 @@ sealed class Errands(PlayedGame game)
             Keep(ItemKind.Attack, type, least: blows, lot: 5, reserve: 0);
             Keep(ItemKind.Investigation, type, least: 1, lot: 3, SpareDollars);
         }
+
+        // One who looks for the suspect's own tool wants the one that proves a human too.
+        if (method.UsesOwnTool)
+            Keep(ItemKind.Investigation, SuspectKinds.Human, least: 1, lot: 3, SpareDollars);
 
         foreach (var type in Locals.Append("default"))
             Keep(ItemKind.Defense, type, least: 1, lot: 3, SpareDollars);

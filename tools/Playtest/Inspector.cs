@@ -3,8 +3,8 @@ using BM.Core;
 
 namespace Gloomkin.Tools;
 
-/// <summary>The playtest's player in a round: right as often as told, and never one to watch a video.</summary>
-sealed class Inspector(PlayedGame game, Random whim, double accuracy, Tally tally)
+/// <summary>The playtest's player in a round: as right as told or as the bars, and never one to watch a video.</summary>
+sealed class Inspector(PlayedGame game, Random whim, Method method, Tally tally)
 {
     const double UsesTool = 0.4, UsesMagnifier = 0.1, FightsBareHanded = 0.08, PaysToStopEscape = 0.7;
 
@@ -20,10 +20,14 @@ sealed class Inspector(PlayedGame game, Random whim, double accuracy, Tally tall
         game.Ask(whim.Next(1, 4));
         Attend(() => game.Shown("Go on") is not null);
         game.Click(Display.Size / 2);
-        Investigate();
+        var evidence = method.FollowsBars ? FollowTheBars() : Investigate();
+        var catches = method.FollowsBars
+            ? BarsPointToMonster()
+            : Suspect.IsMonster == whim.NextDouble() < method.Accuracy;
 
         // The very first suspect is the tutor's, who may allow one verdict only.
-        var catches = Suspect.IsMonster == whim.NextDouble() < accuracy;
+        if (game.CanPress("Release"))
+            tally.Verdicts.Add((evidence, catches == Suspect.IsMonster));
         if (catches || !game.CanPress("Release"))
             Fight();
         else
@@ -32,7 +36,7 @@ sealed class Inspector(PlayedGame game, Random whim, double accuracy, Tally tall
     }
 
     // What the tools show is part of the accuracy already: they are used for their cost, and to exercise them.
-    void Investigate()
+    string Investigate()
     {
         Attend(() => game.CanPress("Catch"));
         var roll = whim.NextDouble();
@@ -41,6 +45,38 @@ sealed class Inspector(PlayedGame game, Random whim, double accuracy, Tally tall
         else if (roll < UsesMagnifier + UsesTool && Held(ItemKind.Investigation, Suspect.type) is { } tool)
             game.UseItem(tool);
         Attend(() => game.CanPress("Catch"));
+        return "judgement";
+    }
+
+    /// <summary>Uses what the method names, and answers what the bars then go on.</summary>
+    string FollowTheBars()
+    {
+        Attend(() => game.CanPress("Catch"));
+        var tool = method.UsesOwnTool ? Held(ItemKind.Investigation, Suspect.type) : null;
+        if (tool is not null)
+        {
+            game.UseItem(tool);
+            Attend(() => game.CanPress("Catch"));
+        }
+
+        for (var look = 0; look < method.Looks; look++)
+        {
+            game.UseMagnifier();
+            Attend(() => game.CanPress("Catch"));
+        }
+
+        var used = method with { UsesOwnTool = tool is not null };
+        return used.FollowsBars ? used.Evidence : "nothing";
+    }
+
+    /// <summary>Reads the bars as they are shown, in whole per cent, and tosses a coin when they are even.</summary>
+    bool BarsPointToMonster()
+    {
+        var panel = InGameUI.InvestigationPanel;
+        var (human, monster) = (Percent(panel.HumanProgress), Percent(panel.MonsterProgress));
+        return human == monster ? whim.NextDouble() < 0.5 : monster > human;
+
+        static int Percent(float progress) => (int)MathF.Round(progress * 100);
     }
 
     void Fight()

@@ -9,10 +9,12 @@ static class Playtest
     {
         var options = new VerbOptions(args);
         var (rounds, seed) = (options.Get("--rounds", 100), options.Get("--seed", 1));
-        var accuracy = options.Get("--accuracy", 0.85);
-        if (!options.AreUnderstood || rounds < 1 || accuracy is not (>= 0 and <= 1))
+        var method = new Method(options.Get("--accuracy", 0.85), options.Has("--tool"), options.Get("--magnifier", 0));
+        if (!options.AreUnderstood || rounds < 1 || method.Accuracy is not (>= 0 and <= 1) || method.Looks < 0
+            || method.FollowsBars && args.Contains("--accuracy"))
         {
-            Console.Error.WriteLine("Usage: playtest [--rounds N] [--seed S] [--accuracy 0..1]");
+            Console.Error.WriteLine(
+                "Usage: playtest [--rounds N] [--seed S] [--accuracy 0..1 | [--tool] [--magnifier N]]");
             return 2;
         }
 
@@ -21,7 +23,8 @@ static class Playtest
         {
             using var game = PlayedGame.Launch(GameSetup.NewInstallation with { Seed = seed });
             var audit = new Audit(game, tally, faults);
-            audit.Guard(() => Play(game, rounds, new Inspector(game, new Random(seed), accuracy, tally), audit, tally));
+            var (inspector, errands) = (new Inspector(game, new Random(seed), method, tally), new Errands(game, method));
+            audit.Guard(() => Play(game, rounds, inspector, errands, audit, tally));
         }
         catch (InvalidOperationException failures)
         {
@@ -32,13 +35,12 @@ static class Playtest
         foreach (var fault in faults.Distinct())
             Console.WriteLine($"FAULT: {fault}");
         tally.Print();
-        Console.WriteLine($"{tally.Rounds} rounds from seed {seed} at accuracy {accuracy}: {faults.Count} faults");
+        Console.WriteLine($"{tally.Rounds} rounds from seed {seed} {method}: {faults.Count} faults");
         return faults.Count == 0 ? 0 : 1;
     }
 
-    static void Play(PlayedGame game, int rounds, Inspector inspector, Audit audit, Tally tally)
+    static void Play(PlayedGame game, int rounds, Inspector inspector, Errands errands, Audit audit, Tally tally)
     {
-        var errands = new Errands(game);
         game.FinishLoading();
         inspector.AwaitSuspect();
         while (tally.Rounds < rounds && audit.IsClean)

@@ -20,6 +20,9 @@ sealed class Tally
     /// <summary>The fights with monsters that were fought throughout with the right weapon, or with none.</summary>
     public List<Bout> Bouts { get; } = [];
 
+    /// <summary>Each verdict that the player was free to give: what it went on, and whether it was right.</summary>
+    public List<(string Evidence, bool Right)> Verdicts { get; } = [];
+
     /// <summary>In megabytes: the managed heap after a collection, and the whole process with its backend.</summary>
     public List<(int Round, double Heap, double Process)> Memory { get; } = [];
 
@@ -55,6 +58,11 @@ sealed class Tally
             ]);
         }
 
+        Line("verdicts", Verdicts.GroupBy(verdict => verdict.Evidence).Select(verdicts =>
+        {
+            var right = verdicts.Count(verdict => verdict.Right);
+            return $"{right} of {verdicts.Count()} right ({100.0 * right / verdicts.Count():0}%) on {verdicts.Key}";
+        }));
         Line("heap/process MB", Memory.Select(weight => $"{weight.Heap:0.0}/{weight.Process:0} at {weight.Round}"));
         Line("at the end", [$"level {latest?.Level}", $"{latest?.Dollars} dollars", $"{latest?.Diamonds} diamonds"]);
         Line("played", [$"{Frames * SteppedHost.FrameTime / 60:0} minutes", $"{Restarts} restarts"]);
