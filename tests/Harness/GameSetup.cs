@@ -12,7 +12,7 @@ public sealed record GameSetup
 
     public int Seed { get; init; } = 1;
 
-    /// <summary>When pictures are painted: on the steps, unless it is given another pace, such as the window's.</summary>
+    /// <summary>When pictures are painted: on the steps, unless given another pace, such as the window's.</summary>
     public IPaintingPace? PaintingPace { get; init; }
 
     public bool TermsAccepted { get; init; } = true;

@@ -12,7 +12,7 @@ public sealed class SteppedPace : IPaintingPace
     readonly Queue<Task> aside = [];
     int painted;
 
-    /// <summary>Whether what is painted aside is left unfinished, as a picture too slow to be ready in time is.</summary>
+    /// <summary>Whether what is painted aside is left unfinished, as a picture too slow to be ready is.</summary>
     public bool HoldsBack { get; set; }
 
     public bool MayPaint => painted < PicturesPerFrame;

@@ -18,6 +18,8 @@ public interface IPaintingPace
     /// <summary>Paints a picture away from the frame: it is ready once the task has completed.</summary>
     Task<T> PaintAside<T>(Func<T> paint);
 
-    /// <summary>Reads ahead what a picture is painted from. A failure is met again, and reported, when it is painted.</summary>
+    /// <summary>
+    /// Reads ahead what a picture is painted from. A failure is met again, and reported, when the picture is painted.
+    /// </summary>
     void ReadAhead(Action read);
 }

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Gloomkin.Engine;
 
-/// <summary>Paces pictures on the clock, so that frames stay smooth: slow ones are painted on the pictures' thread.</summary>
+/// <summary>Paces pictures on the clock, so that frames stay smooth; slow ones are painted on another thread.</summary>
 public sealed class RealTimePace : IPaintingPace
 {
     /// <summary>How long a frame may spend painting before the rest is left for the next one.</summary>

@@ -149,7 +149,7 @@ public class StartUpTests : BareGameTest
         ["error"] = Fault.Error("Unheard"),
     };
 
-    /// <summary>The real transport, whose answers the game's thread waits for, so that its steps never race them.</summary>
+    /// <summary>The real transport, whose answers the game's thread waits for, so that no step races them.</summary>
     sealed class Awaited(IHttpTransport transport) : IHttpTransport
     {
         public Task<HttpExchange> Send(HttpCall call, CancellationToken abort) =>
