@@ -12,6 +12,9 @@ public sealed record GameSetup
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>When pictures are painted: on the steps, unless given another pace, such as the window's.</summary>
+    public IPaintingPace? PaintingPace { get; init; }
+
     public bool TermsAccepted { get; init; } = true;
 
     public bool TutorialsSeen { get; init; } = true;

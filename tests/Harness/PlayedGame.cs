@@ -13,6 +13,7 @@ public sealed partial class PlayedGame : SteppedHost
     {
         ScreenSize = setup.ScreenSize,
         Seed = setup.Seed,
+        PaintingPace = setup.PaintingPace ?? options.PaintingPace,
         SettingsFile = backend.PathOf($"{setup.Player}.json"),
     })
     {

@@ -24,6 +24,7 @@ public partial class SteppedHost : IDisposable
             ScreenSize = Landscape,
             Log = (level, message) => Logged.Add((level, message)),
             Seed = 1,
+            PaintingPace = Pace,
         };
         Runtime = new Runtime(configure?.Invoke(options) ?? options);
     }
@@ -34,6 +35,9 @@ public partial class SteppedHost : IDisposable
     public Runtime Runtime { get; private set; }
 
     public ScriptedPlatform Platform { get; } = new();
+
+    /// <summary>How pictures are painted, unless the options that the host was given pace them otherwise.</summary>
+    public SteppedPace Pace { get; } = new();
 
     public List<(LogLevel Level, string Message)> Logged { get; } = [];
 

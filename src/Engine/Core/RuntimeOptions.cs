@@ -17,6 +17,9 @@ public sealed record RuntimeOptions
 
     public int Seed { get; init; }
 
+    /// <summary>When pictures are painted; by default on the clock, as a window must.</summary>
+    public IPaintingPace PaintingPace { get; init; } = new RealTimePace();
+
     /// <summary>The date and time at which <see cref="Clock.Now"/> starts.</summary>
     public DateTime StartTime { get; init; } = new(2026, 1, 1);
 }

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Gloomkin.Engine;
 
 /// <summary>The rasters in use and those used lately, within a fixed amount of memory.</summary>
@@ -8,10 +6,7 @@ sealed class RasterCache : IDisposable
     const long MaxBytes = 40 << 20;
     const int MaxCount = 1500;
 
-    /// <summary>How long a frame may spend painting before the rest is left for the next one.</summary>
-    static readonly TimeSpan Allowance = TimeSpan.FromMilliseconds(7);
-
-    readonly Stopwatch painting = new();
+    readonly IPaintingPace pace = Runtime.Current.Options.PaintingPace;
     readonly Dictionary<RasterKey, Raster> rasters = [];
     readonly List<(RasterKey Key, Task<Raster> Work)> pending = [];
     long bytes;
@@ -25,7 +20,7 @@ sealed class RasterCache : IDisposable
             return raster;
 
         if (wait || !key.Drawing.IsSlow(key.Pixels))
-            return wait || painting.Elapsed < Allowance ? PaintNow(key) : null;
+            return wait || pace.MayPaint ? pace.Paint(() => Keep(key, Raster.Of)) : null;
 
         foreach (var other in pending)
         {
@@ -42,7 +37,7 @@ sealed class RasterCache : IDisposable
     public void BeginFrame()
     {
         Frame++;
-        painting.Reset();
+        pace.BeginFrame();
         for (var i = pending.Count - 1; i >= 0; i--)
         {
             if (pending[i].Work.IsCompleted)
@@ -65,18 +60,10 @@ sealed class RasterCache : IDisposable
             raster.Dispose();
     }
 
-    Raster PaintNow(RasterKey key)
-    {
-        painting.Start();
-        var raster = Keep(key, Raster.Of);
-        painting.Stop();
-        return raster;
-    }
-
     void Begin(RasterKey key)
     {
         MakeRoom(Raster.BytesToPaint(key));
-        pending.Add((key, BackgroundWork.Soon(() => Raster.Of(key))));
+        pending.Add((key, pace.PaintAside(() => Raster.Of(key))));
     }
 
     void Collect(int index)

@@ -16,7 +16,7 @@ public sealed record Sprite(SvgFile File, string? Group = null) : Drawing
     public override void Preload()
     {
         if (!File.IsLoaded(Group))
-            BackgroundWork.Later(() => File.Picture(Group));
+            Runtime.Current.Options.PaintingPace.ReadAhead(() => File.Picture(Group));
     }
 
     public override bool IsSlow(float pixels) => base.IsSlow(pixels) || !File.IsLoaded(Group);

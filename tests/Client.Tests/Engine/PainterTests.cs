@@ -49,9 +49,9 @@ public class PainterTests : EngineTest
     [InlineData(false)]
     public void A_view_waits_for_its_pictures_but_not_for_ever(bool theyCome)
     {
-        var mayPaint = new ManualResetEventSlim();
+        Host.Pace.HoldsBack = true;
         using var surface = SKSurface.Create(new SKImageInfo(64, 64));
-        var slow = new Image(new Gated(mayPaint));
+        var slow = new Image(new Panel(Color.Green));
         var view = Show(new View("Slow", WhenHidden.StaysActive) { Children = [new Veil(Color.Red), slow] });
         SKColor Shown()
         {
@@ -59,20 +59,13 @@ public class PainterTests : EngineTest
             return surface.PeekPixels().GetPixelColor(5, 5);
         }
 
-        try
-        {
-            view.Show();
-            for (var frame = 0; frame < 10; frame++, Host.Step())
-                Assert.Equal(Display.Backdrop, Shown());
-            if (theyCome)
-                slow.Drawing = null;
-            var took = Host.WaitUntil(() => Shown() == Color.Red);
-            Assert.Equal(theyCome ? 0.18 : 0.27, took, tolerance: 0.04);
-        }
-        finally
-        {
-            mayPaint.Set();
-        }
+        view.Show();
+        for (var frame = 0; frame < 10; frame++, Host.Step())
+            Assert.Equal(Display.Backdrop, Shown());
+        if (theyCome)
+            slow.Drawing = null;
+        var took = Host.WaitUntil(() => Shown() == Color.Red);
+        Assert.Equal(theyCome ? 0.18 : 0.27, took, tolerance: 0.04);
     }
 
     static void DrawPlainly(SKCanvas canvas, Drawing drawing, Matrix3x2 matrix, float opacity)
@@ -104,10 +97,5 @@ public class PainterTests : EngineTest
             paint.Color = SKColors.Blue;
             canvas.DrawCircle(70, 60, 20, paint);
         }
-    }
-
-    sealed record Gated(ManualResetEventSlim MayPaint) : Drawing
-    {
-        public override void Paint(SKCanvas canvas, Vector2 size) => MayPaint.Wait();
     }
 }

@@ -46,6 +46,30 @@ public class RasterCacheTests : EngineTest
     }
 
     [Fact]
+    public void A_frame_paints_its_allowance_of_pictures_and_the_next_the_rest_but_an_exact_one_paints_all()
+    {
+        var many = SteppedPace.PicturesPerFrame + 4;
+        var (early, late) = (Row(0), Row(many));
+        late.Active = false;
+        Show(new Node { Children = [early, late] });
+
+        var (first, second) = (Painting(exact: false), Painting(exact: false));
+        late.Active = true;
+        Assert.Equal((SteppedPace.PicturesPerFrame, 4, many), (first, second, Painting(exact: true)));
+
+        Node Row(int first) => new() { Children = [.. Enumerable.Range(first, many).Select(Small)] };
+
+        Image Small(int variant) => new(new Counted(painted, variant)) { Place = Place.Sized(9, 9) };
+
+        int Painting(bool exact)
+        {
+            var before = painted.Count;
+            DrawFrames(1, _ => { }, exact);
+            return painted.Count - before;
+        }
+    }
+
+    [Fact]
     public void A_missing_picture_is_reported_once_and_the_rest_is_drawn()
     {
         Host.ExpectErrors("nowhere.svg");

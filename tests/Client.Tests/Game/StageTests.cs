@@ -75,11 +75,8 @@ public sealed class StageTests : IDisposable
         var empty = frame.Bytes;
         Stand(stage, "vampire_organist_01");
 
-        Assert.True(SpinWait.SpinUntil(() =>
-        {
+        for (var drawn = 0; drawn < 60 && frame.GetPixelSpan().SequenceEqual(empty); drawn++)
             host.Runtime.Draw(canvas);
-            return !frame.GetPixelSpan().SequenceEqual(empty);
-        }, TimeSpan.FromMinutes(1)));
 
         Assert.True(frame.Pixels.SequenceEqual(Pixels()));
     }

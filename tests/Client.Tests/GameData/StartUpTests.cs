@@ -59,7 +59,7 @@ public class StartUpTests : BareGameTest
         var game = Launch(new()
         {
             Backend = new() { Url = address.Task, ApiKey = TestBackend.ApiKey },
-            Transport = transport,
+            Transport = new Awaited(transport),
             DeviceId = new string('d', 32),
         });
         game.Wait(10);
@@ -67,7 +67,7 @@ public class StartUpTests : BareGameTest
 
         address.SetResult(Backend.Url);
 
-        Assert.True(SpinWait.SpinUntil(() => Stepped(game).DataLoads == 1, TimeSpan.FromMinutes(1)));
+        game.WaitUntil(() => game.DataLoads == 1);
         Assert.Equal(100u, Dollars);
     }
 
@@ -154,9 +154,10 @@ public class StartUpTests : BareGameTest
         ["error"] = Fault.Error("Unheard"),
     };
 
-    static BareGame Stepped(BareGame game)
+    /// <summary>The real transport, whose answers the game's thread waits for, so that no step races them.</summary>
+    sealed class Awaited(IHttpTransport transport) : IHttpTransport
     {
-        game.Step();
-        return game;
+        public Task<HttpExchange> Send(HttpCall call, CancellationToken abort) =>
+            Task.FromResult(transport.Send(call, abort).GetAwaiter().GetResult());
     }
 }

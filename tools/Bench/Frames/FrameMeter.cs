@@ -20,10 +20,17 @@ sealed class FrameMeter(Func<double> now) : IDisposable
 
     public int Misses { get; private set; }
 
-    /// <summary>Launches a game and plays its loading screen in real time, as preloading counts on that time.</summary>
+    /// <summary>
+    /// Launches a game that paints its pictures on the clock, as the window does, and plays its loading screen in real
+    /// time, as preloading counts on that time.
+    /// </summary>
     public PlayedGame Start(GameSetup setup, Action<PlayedGame>? script = null)
     {
-        game = PlayedGame.Launch(setup with { ScreenSize = new(Screen.Width, Screen.Height) });
+        game = PlayedGame.Launch(setup with
+        {
+            ScreenSize = new(Screen.Width, Screen.Height),
+            PaintingPace = new RealTimePace(),
+        });
         script?.Invoke(game);
         game.Stepping += Resume;
         game.Network.Delivering += Suspend;
