@@ -52,6 +52,7 @@ public sealed class UsernameTests
     }
 
     [Theory]
+    [InlineData("^(a+)+$")]
     [InlineData("^(a+)+\\1$")]
     [InlineData("[unclosed")]
     public void A_runaway_or_broken_pattern_allows_nothing_and_gives_no_reason(string pattern)

@@ -5,9 +5,6 @@ namespace Gloomkin;
 /// <summary>Judges a name by the server's pattern, and says what is wrong with it.</summary>
 public sealed partial class UsernameRules(string pattern)
 {
-    /// <summary>The pattern comes from outside, and a careless one could backtrack for hours.</summary>
-    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(250);
-
     [GeneratedRegex(@"\{([0-9]{1,9}),([0-9]{1,9})\}")]
     private static partial Regex Quantifier { get; }
 
@@ -15,9 +12,11 @@ public sealed partial class UsernameRules(string pattern)
     {
         try
         {
-            return Regex.IsMatch(name, pattern, RegexOptions.None, Patience);
+            // The pattern comes from outside, and a careless one could backtrack for hours: this engine's time grows
+            // only with the name's length, whatever the pattern, and it needs no clock to be stopped by.
+            return Regex.IsMatch(name, pattern, RegexOptions.NonBacktracking);
         }
-        catch (Exception error) when (error is RegexMatchTimeoutException or RegexParseException)
+        catch (Exception error) when (error is RegexParseException or NotSupportedException)
         {
             Log.Warning($"The username pattern could not be applied: {error.Message}");
             return false;
