@@ -13,6 +13,11 @@ sealed class ShellShoot : IShoot
         var (title, text) = (Strings.Get("UI", "suspect_unlocked"), Strings.Get("UI", "suspect_unlocked_desc"));
         UINotification.Show(Sprite.Load("icons/diary"), title, text, UINotification.Type.INFO);
         studio.Take(game, "toast");
+        game.WaitUntil(() => game.Shown("Toast") is null);
+        game.OpenSettings("General");
+        UINotification.Show(Sprite.Load("icons/diary"), title, text, UINotification.Type.INFO);
+        studio.Take(game, "toast-over-a-sheet");
+        game.Close("Settings");
 
         var video = AdsController.ShowRewarded();
         studio.Take(game, "newsreel", settle: 1.5f);
