@@ -8,6 +8,10 @@ sealed class ShellShoot : IShoot
         using var game = PlayedGame.Launch(studio.Setup with { TermsAccepted = false, Newsreels = true });
         studio.Take(game, "loading");
         studio.Take(game, "terms", settle: 1.2f);
+        game.Platform.HasBrowser = false;
+        game.Press("Terms Of Service");
+        studio.Take(game, "terms-without-a-browser", settle: 1);
+        game.Platform.HasBrowser = true;
         game.FinishLoading();
 
         var (title, text) = (Strings.Get("UI", "suspect_unlocked"), Strings.Get("UI", "suspect_unlocked_desc"));

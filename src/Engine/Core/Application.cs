@@ -26,7 +26,8 @@ public static class Application
 
     public static bool CanExit => Run.Value.SceneClosed && Run.Value.LastWork.TrueForAll(work => work.IsCompleted);
 
-    public static void OpenUrl(string url) => Platform.OpenUrl(url);
+    /// <inheritdoc cref="IPlatform.OpenUrl"/>
+    public static bool OpenUrl(string url) => Platform.OpenUrl(url);
 
     public static void SetPaused(bool paused)
     {
