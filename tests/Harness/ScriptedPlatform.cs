@@ -13,7 +13,14 @@ public sealed class ScriptedPlatform : IPlatform
 
     public bool TakesText { get; private set; }
 
-    public void OpenUrl(string url) => OpenedUrls.Add(url);
+    /// <summary>Whether it has a browser to show a page in.</summary>
+    public bool HasBrowser { get; set; } = true;
+
+    public bool OpenUrl(string url)
+    {
+        OpenedUrls.Add(url);
+        return HasBrowser;
+    }
 
     public void SetTextInput(bool enabled) => TakesText = enabled;
 }

@@ -28,12 +28,15 @@ sealed unsafe class DesktopPlatform(GameWindow window) : IPlatform
     /// <summary>
     /// Some addresses come from the backend, and the desktop would as readily run a file as show a page.
     /// </summary>
-    public void OpenUrl(string url)
+    public bool OpenUrl(string url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var page) || page.Scheme is not ("http" or "https"))
             Log.Warning($"Not a web address, so not opened: {url}");
         else if (!SDL_OpenURL(page.AbsoluteUri))
             Log.Warning($"Could not open {url}: {SDL_GetError()}");
+        else
+            return true;
+        return false;
     }
 
     public void SetTextInput(bool enabled) =>

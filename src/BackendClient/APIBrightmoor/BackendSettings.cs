@@ -30,7 +30,10 @@ public sealed class BackendSettings
     /// <summary>Where a new version is to be had; by default the site's own page.</summary>
     public string? StorePageUrl { get; init; }
 
-    public async Task OpenSitePage(string path) => Application.OpenUrl((SiteUrl ?? await Url) + path);
+    /// <summary>The address of a page of the product's web site.</summary>
+    public async Task<string> SitePage(string path) => (SiteUrl ?? await Url) + path;
+
+    public async Task OpenSitePage(string path) => Application.OpenUrl(await SitePage(path));
 
     public async Task OpenStorePage()
     {

@@ -29,7 +29,8 @@ public static class Application
     /// <summary>What the process answers when it ends: 0, or 1 once the game has said that it cannot go on.</summary>
     public static int ExitCode => Run.Value.Failed ? 1 : 0;
 
-    public static void OpenUrl(string url) => Platform.OpenUrl(url);
+    /// <inheritdoc cref="IPlatform.OpenUrl"/>
+    public static bool OpenUrl(string url) => Platform.OpenUrl(url);
 
     public static void SetPaused(bool paused)
     {

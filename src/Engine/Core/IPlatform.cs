@@ -10,7 +10,9 @@ public interface IPlatform
 
     string Clipboard { get; set; }
 
-    void OpenUrl(string url);
+    /// <summary>Shows a web page in the user's browser.</summary>
+    /// <returns>False when the desktop would not take the address, so that the user may be told where it leads.</returns>
+    bool OpenUrl(string url);
 
     /// <summary>Switches typed text on while a text field has the focus.</summary>
     void SetTextInput(bool enabled);

@@ -32,6 +32,12 @@ public sealed class Image(Drawing? drawing = null, string name = "") : Node(name
     /// <summary>The edge from which it fills: the left, right, top or bottom of <see cref="Anchor"/>.</summary>
     public Vector2 FillFrom { get; init; } = Anchor.Left;
 
+    /// <summary>
+    /// Whether it is a bar whose end at <see cref="FillFrom"/> is round. Any fill above nothing then shows that whole
+    /// end, half its thickness, and the rest grows past it; otherwise a little would be a sliver of the curve.
+    /// </summary>
+    public bool RoundEnd { get; init; }
+
     protected override void OnStarted() => Drawing?.Preload();
 
     protected override void Paint(Painter painter)
@@ -40,7 +46,10 @@ public sealed class Image(Drawing? drawing = null, string name = "") : Node(name
         if (framed is null || FillAmount <= 0)
             return;
 
-        var shown = LaidOutSize * (FillFrom.X == 0.5f ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1));
+        var along = FillFrom.X == 0.5f ? Vector2.UnitY : Vector2.UnitX;
+        var length = Vector2.Dot(LaidOutSize, along);
+        var end = RoundEnd ? MathF.Min(LaidOutSize.X, LaidOutSize.Y) / 2 : 0;
+        var shown = LaidOutSize * (Vector2.One - along) + along * (end + (length - end) * FillAmount);
         var opacity = painter.Opacity;
         painter.Opacity *= Color.A;
         using (FillAmount < 1 ? painter.Clip(new Rect((LaidOutSize - shown) * FillFrom, shown)) : default)

@@ -1,3 +1,5 @@
+using BM.Localization;
+
 namespace Gloomkin;
 
 /// <summary>The terms, which a player accepts once on each install before anything is sent.</summary>
@@ -5,7 +7,8 @@ public sealed class UITermsAndConditions(
     View uIView,
     Button termsOfServiceButton,
     Button privacyPoliceButton,
-    Button okButton) : SceneSingleton<UITermsAndConditions>
+    Button okButton,
+    Label unopenedPageLabel) : SceneSingleton<UITermsAndConditions>
 {
     public const string PREF_KEY = "termsAndConditions";
 
@@ -15,9 +18,9 @@ public sealed class UITermsAndConditions(
 
     public static void OnOkButtons() => Instance.acceptTask?.TrySetResult(true);
 
-    public static void OnTermsOfServiceButton() => Open("/policies/terms-of-service");
+    public static void OnTermsOfServiceButton() => Instance.Open("/policies/terms-of-service").Forget();
 
-    public static void OnPrivacyPoliceButton() => Open("/policies/privacy-policy");
+    public static void OnPrivacyPoliceButton() => Instance.Open("/policies/privacy-policy").Forget();
 
     public static void ResetPrefs()
     {
@@ -33,7 +36,15 @@ public sealed class UITermsAndConditions(
         privacyPoliceButton.Clicked += OnPrivacyPoliceButton;
     }
 
-    static void Open(string path) => ApiBrightmoor.ApiController.Instance.Backend.OpenSitePage(path).Forget();
+    // Without a browser to show it in, the player can still type the address into one.
+    async Task Open(string path)
+    {
+        var page = await ApiBrightmoor.ApiController.Instance.Backend.SitePage(path);
+        if (Application.OpenUrl(page))
+            return;
+        unopenedPageLabel.Active = true;
+        unopenedPageLabel.Text = string.Format(LocalizationController.GetLocalizedUI("terms_no_browser"), page);
+    }
 
     async Task Request()
     {

@@ -44,6 +44,34 @@ public class PainterTests : EngineTest
         AssertLooksLike(tolerance: 28, canvas => DrawPlainly(canvas, drawing, image.ToScreen, opacity));
     }
 
+    [Fact]
+    public void A_bar_with_a_round_end_shows_that_whole_end_for_a_little_and_grows_past_it()
+    {
+        (bool RoundEnd, Vector2 From, float Fill, int Lit, int Dark)[] cases =
+        [
+            (false, Anchor.Left, 0.02f, 3, 6),
+            (true, Anchor.Left, 0.02f, 13, 16),
+            (true, Anchor.Left, 0.5f, 104, 107),
+            (true, Anchor.Bottom, 0.02f, 13, 16),
+            (true, Anchor.Left, 0, -1, 0),
+        ];
+        foreach (var (roundEnd, from, fill, lit, dark) in cases)
+        {
+            var across = from == Anchor.Left;
+            var bar = Show(new Image(new Solid(Color.Red))
+            {
+                Place = across ? Box(0, 0, 200, 20) : Box(0, 0, 20, 200),
+                FillFrom = from,
+                RoundEnd = roundEnd,
+                FillAmount = fill,
+            });
+            SKColor At(int distance) => across ? PixelAt(distance, 10) : PixelAt(10, 199 - distance);
+
+            Assert.Equal((true, false), (lit < 0 || At(lit) == Color.Red, At(dark) == Color.Red));
+            bar.Destroy();
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -97,5 +125,10 @@ public class PainterTests : EngineTest
             paint.Color = SKColors.Blue;
             canvas.DrawCircle(70, 60, 20, paint);
         }
+    }
+
+    sealed record Solid(Color Color) : Drawing
+    {
+        public override void Paint(SKCanvas canvas, Vector2 size) => canvas.Clear(Color);
     }
 }

@@ -73,11 +73,13 @@ sealed class BareGame : SteppedHost
         canvas.Attach(new LoadingScreens(panel.Attach(new TweenPanel(Fade(), Fade()))));
         canvas.Attach(new CoversTheScreen());
 
+        var style = new TextStyle(Font.Body, 24, Color.White);
         Button terms = new("Terms"), privacy = new("Privacy"), accept = new("Accept"), update = new("Update");
-        canvas.Attach(new UITermsAndConditions(Dialog(canvas, terms, privacy, accept), terms, privacy, accept));
+        Label unopenedPage = new(style) { Active = false };
+        canvas.Attach(new UITermsAndConditions(
+            Dialog(canvas, terms, privacy, accept, unopenedPage), terms, privacy, accept, unopenedPage));
         canvas.Attach(new UIRequiredUpdate(Dialog(canvas, update), update));
 
-        var style = new TextStyle(Font.Body, 24, Color.White);
         Label title = new(style), description = new(style);
         canvas.Attach(new UINotification(Dialog(canvas, title, description), new(), new(), title, description));
         canvas.Attach(new AdsManager(Device.Ads));

@@ -10,12 +10,15 @@ public class StartUpTests : BareGameTest
     {
         var game = Launch(termsAccepted: false);
         game.Press("Terms");
+        game.Platform.HasBrowser = false;
         game.Press("Privacy");
         game.Wait(10);
         Assert.Empty(game.Network.Sent);
         Assert.Equal(
             [$"{Backend.Url}/policies/terms-of-service", $"{Backend.Url}/policies/privacy-policy"],
             game.Platform.OpenedUrls);
+        Assert.False(game.Shows("terms-of-service"));
+        Assert.True(game.Shows($"{Backend.Url}/policies/privacy-policy"));
 
         game.Press("Accept");
         game.WaitUntil(() => !game.IsLoading);

@@ -12,6 +12,7 @@ public sealed class FolderScreen
         var back = Kit.BackButton(Place.At(Anchor.TopLeft, 24, 24, 98, 90));
         var title = Kit.StampedSlip(
             Kit.StampText(titleKey, 50), Place.At(Anchor.TopLeft, 146, 22, 420, 92), taped: false);
+        title.Attach(new SheetTitle());
         var clip = Kit.Icon("paperclip", Place.Around(Anchor.TopRight, -90, Folder.TabHeight - 8, 96, 96));
         clip.Rotation = -14;
         Header = new Node("Header") { Place = Place.Top(48, Folder.TabHeight + 2, TabWidth + 20, 130) };

@@ -50,7 +50,7 @@ public static partial class Kit
     /// <summary>A bar in its track. Answers the filling, whose <see cref="Image.FillAmount"/> is the value.</summary>
     public static Image Bar(Node parent, Place place, Color color, Vector2? fillFrom = null) => parent
         .Add(new Node("Bar") { Place = place, Background = new Block(Theme.Ink, Plate.Round) })
-        .Add(new Image(new Gloss(color)) { Place = Place.Fill(2), FillFrom = fillFrom ?? Anchor.Left });
+        .Add(new Image(new Gloss(color)) { Place = Place.Fill(2), FillFrom = fillFrom ?? Anchor.Left, RoundEnd = true });
 
     /// <summary>An icon on its category's rays. Tint <c>Background</c> with the category's colour.</summary>
     public static (Image Background, Image Icon) IconPlate(Node parent, Place place, float radius = 12)

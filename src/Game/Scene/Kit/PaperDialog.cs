@@ -11,13 +11,14 @@ public sealed class PaperDialog
     {
         Title = Kit.StampText(titleKey, 48);
         Body = new Column("Body") { Place = Place.Top(Place.Auto), Spacing = 26, Padding = new(56, 84, 56, 48) };
-        var slip = Place.Around(Anchor.Top, 0, 0, MathF.Min(width - 280, 700), 100);
+        var slip = Kit.StampedSlip(Title, Place.Around(Anchor.Top, 0, 0, MathF.Min(width - 280, 700), 100));
+        slip.Attach(new SheetTitle());
         sheet = new Node("Sheet")
         {
             // A little low, which leaves the top of the screen to a toast.
             Place = Place.Around(Anchor.Center, 0, 44, width, Place.Auto),
             Background = new Paper { Fold = 44 },
-            Children = [Body, Kit.StampedSlip(Title, slip)],
+            Children = [Body, slip],
         };
         View = Kit.Modal(layer, name, whenHidden, sheet);
     }

@@ -7,7 +7,7 @@ sealed class HealthTrail(Image fill, Image trail) : Component
 
     public static void AddBehind(Image fill)
     {
-        var trail = fill.Parent!.Add(new Image(new Gloss(Theme.Lamp)) { Place = fill.Place });
+        var trail = fill.Parent!.Add(new Image(new Gloss(Theme.Lamp)) { Place = fill.Place, RoundEnd = fill.RoundEnd });
         trail.MoveToFirst();
         trail.Attach(new HealthTrail(fill, trail));
     }

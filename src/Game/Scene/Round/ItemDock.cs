@@ -8,7 +8,7 @@ sealed class ItemDock
 {
     public const float PortraitTop = 460;
 
-    const float Gap = 16, Rim = 18;
+    const float Gap = 16, Rim = 18, TagHeight = 54;
     const int Columns = 4, MostRows = 2;
 
     readonly Label caption = Kit.Text(Theme.Caps(30), Place.Sized(Place.Auto, 36));
@@ -50,9 +50,9 @@ sealed class ItemDock
         PurchaseButton = slots.Add(ItemSlotLook.PurchaseButton(SlotSide));
         if (!Theme.IsPortrait)
             Node.Attach(new GrowsWithRows(slots));
-        tag = Node.Add(new Row
+        tag = Node.Add(new Row("Item Name")
         {
-            Place = Place.At(Anchor.TopLeft, 0, -62, Place.Auto, 54),
+            Place = Place.Sized(Place.Auto, TagHeight),
             Padding = new(24, 0),
             Background = new Plate(Plate.Round),
             Active = false,
@@ -82,12 +82,29 @@ sealed class ItemDock
         {
             var name = parts.NameLabel!.Localized;
             if (state is ButtonState.Hovered)
+            {
                 (tag.Active, tag.SiblingIndex, caption.Localized) = (true, int.MaxValue, name);
+                tag.Place = Above(button);
+            }
             else if (caption.Localized == name)
+            {
                 tag.Active = false;
+            }
         };
         button.Clicked += () => tag.Active = false;
         return button.Attach(create(parts, button));
+    }
+
+    /// <summary>
+    /// Just above a slot, and as far along itself as the slot is along the dock, so that it stays over the dock even by
+    /// a slot at either end.
+    /// </summary>
+    Place Above(Node slot)
+    {
+        var rect = slot.ScreenRect;
+        var (top, width) = (Node.FromScreen(new(rect.Center.X, rect.Min.Y)), Node.Size.X);
+        var along = width > 0 ? Math.Clamp(top.X / width, 0, 1) : 0.5f;
+        return new(Anchor.TopLeft, Anchor.TopLeft, new(along, 1), top - new Vector2(0, 14), new(Place.Auto, TagHeight));
     }
 
     static float Length(int slots) => slots * (SlotSide + Gap) - Gap + 2 * Rim;

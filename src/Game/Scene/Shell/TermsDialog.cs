@@ -12,7 +12,9 @@ static class TermsDialog
         var privacy = Kit.Button("Privacy Policy", Theme.Dusk, Place.Fill(), "privacy_policy", textSize: 34);
         var accept = Kit.Button("Accept Terms", Theme.Green, Place.Fill(), "terms_accept", textSize: 48);
         dialog.AddButtons(terms, privacy);
+        var unopenedPage = dialog.AddText(size: 28);
+        unopenedPage.Active = false;
         dialog.AddButtons(accept);
-        dialog.View.Attach(new UITermsAndConditions(dialog.View, terms, privacy, accept));
+        dialog.View.Attach(new UITermsAndConditions(dialog.View, terms, privacy, accept, unopenedPage));
     }
 }

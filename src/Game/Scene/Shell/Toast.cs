@@ -1,6 +1,9 @@
 namespace Gloomkin.Scene;
 
-/// <summary>The slip of paper that short messages arrive on, clear of the profile and the balances.</summary>
+/// <summary>
+/// The slip of paper that short messages arrive on, clear of the profile and the balances, and of the title of any
+/// sheet that is open.
+/// </summary>
 static class Toast
 {
     public static void Build(Node layer)
@@ -17,15 +20,19 @@ static class Toast
             Padding = new Padding(28, 16),
             Children = [sheet, icon, words],
         };
+        // Aside, it stands beside a sheet in landscape, and over the profile and the balances in portrait.
+        var (usual, aside) = Theme.Pick(
+            (Place.At(Anchor.Top, -40, 20, 740, Place.Auto), Place.At(Anchor.TopRight, -20, 20, 520, Place.Auto)),
+            (Place.At(Anchor.Top, 0, 176, 900, Place.Auto), Place.At(Anchor.Top, 0, 20, 900, Place.Auto)));
         var view = layer.Add(new View("Toast", WhenHidden.StaysActive)
         {
-            Place = Theme.Pick(
-                Place.At(Anchor.Top, -40, 20, 740, Place.Auto), Place.At(Anchor.Top, 0, 176, 900, Place.Auto)),
+            Place = usual,
             Rotation = -1,
             Transition = Transition.SlideFrom(0, -90),
             IgnoresInput = true,
             Children = [row],
         });
+        view.Attach(new ClearOfTitles(view, usual, aside));
         view.Attach(new UINotification(view, sheet, icon, title, description)
         {
             infoColor = Color.White,

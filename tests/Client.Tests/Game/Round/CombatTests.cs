@@ -52,6 +52,35 @@ public sealed class CombatTests : RoundTest
         ];
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_press_where_the_last_unit_was_uses_nothing_until_the_pointer_has_left_the_bar(bool portrait)
+    {
+        using var game = PlayedGame.Start(new GameSetup
+        {
+            ScreenSize = portrait ? SteppedHost.Portrait : SteppedHost.Landscape,
+            Catalogue = catalogue => catalogue.NewPlayer(30).Owning(Scarf).Owning(UniversalShield, 2),
+        });
+        game.Investigate(Vampire);
+        game.Catch();
+        var bar = InGameUI.CombatPanel.CombatInventoryPanel;
+        var (scarf, shield) = (bar.FindSlot(Scarf)!.Node, bar.FindSlot(UniversalShield)!.Node);
+        Assert.Equal(scarf.SiblingIndex + 1, shield.SiblingIndex);
+        var point = scarf.ScreenRect.Center;
+
+        game.UseItem(Scarf);
+        game.WaitUntil(() => game.CanPress(shield));
+        game.Click(point);
+        game.Wait(2);
+        Assert.Equal(2u, bar.Inventory.GetSlot(UniversalShield)!.Amount);
+        Assert.Null(bar.FindSlot(Scarf));
+
+        game.Hover(Display.Size / 2);
+        Assert.True(scarf.IsDestroyed);
+        Assert.True(Input.HitTest(point)?.IsWithin(shield));
+    }
+
     [Fact]
     public void Reductors_are_spent_newest_first_and_shields_oldest_first()
     {

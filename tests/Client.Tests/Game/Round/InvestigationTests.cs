@@ -88,6 +88,11 @@ public sealed class InvestigationTests : RoundTest
         var signals = new List<Signal>();
         Signal.Sent.Subscribe(signals.Add);
         game.Wait(1);
+        var last = bar.Slots[^1].Node.ScreenRect;
+        game.Hover(last.Center);
+        var name = game.Shown("Item Name")!.ScreenRect;
+        Assert.InRange(last.Center.X, name.Min.X, name.Max.X);
+        Assert.InRange(last.Min.Y - name.Max.Y, 0, 20);
         game.Press("Purchase");
 
         Assert.Contains(Scene.Navigation.Stores, signals);

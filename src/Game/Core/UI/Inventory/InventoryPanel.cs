@@ -62,8 +62,11 @@ public abstract class InventoryPanel(LayoutContainer container) : Component
             return;
         container.RemoveItem(widget.LayoutItem);
         Slots.Remove(widget);
-        widget.Node.Destroy();
+        Discard(widget);
     }
+
+    /// <summary>Takes off the screen a widget whose stack has gone.</summary>
+    protected virtual void Discard(UIBaseInventorySlot widget) => widget.Node.Destroy();
 
     void Inventory_OnSlotAdded(IItemSlot<InventoryItem> slot)
     {

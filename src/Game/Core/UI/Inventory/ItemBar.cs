@@ -11,6 +11,8 @@ public abstract class ItemBar(
     Func<UIInventorySlot> defaultPrefab,
     Func<UIInventorySlot> genericPrefab) : InventoryPanel(container)
 {
+    readonly List<Node> emptied = [];
+
     protected static void ShowShop(int tab)
     {
         UIShopController.UINavbar.OverridedDefaulTabIndex = tab;
@@ -18,6 +20,29 @@ public abstract class ItemBar(
     }
 
     protected override void OnCreated() => purchaseButton.Clicked += showShop;
+
+    // The slots after an emptied one would slide under a pointer that is still on the bar, and a quick second press
+    // would use an item that the player never aimed at. So the emptied slot keeps its place, switched off, until the
+    // pointer is off the bar.
+    protected override void Discard(UIBaseInventorySlot widget)
+    {
+        if (!IsPointedAt)
+        {
+            base.Discard(widget);
+            return;
+        }
+
+        widget.Node.Interactable = false;
+        emptied.Add(widget.Node);
+    }
+
+    protected override void LateUpdate(float dt)
+    {
+        if (emptied.Count == 0 || IsPointedAt)
+            return;
+        emptied.ForEach(node => node.Destroy());
+        emptied.Clear();
+    }
 
     protected override Func<UIBaseInventorySlot> GetPrefab(InventoryItem item) =>
         item.name == genericToolId ? genericPrefab : defaultPrefab;
@@ -28,4 +53,6 @@ public abstract class ItemBar(
             widget.Node.MoveToFirst();
         purchaseButton.MoveToLast();
     }
+
+    bool IsPointedAt => Input.Hovered?.IsWithin(Node) == true;
 }
