@@ -30,11 +30,15 @@ sealed class Resampler : IDisposable
         var target = MemoryMarshal.Cast<byte, uint>(screen.GetPixelSpan());
         var source = new Source(MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan()), picture.Width, picture.Height);
         var (stride, opacity) = (screen.RowBytes / sizeof(uint), (ushort)(mark.Color.A * Whole));
+        // Each row is stepped from the left of the whole mark, so that a pixel comes out the same in whatever pieces
+        // the mark is drawn.
         var step = Fixed(new(toPicture.M11, toPicture.M12));
+        var (left, skipped) = (mark.Area.Left, area.Left - mark.Area.Left);
         for (var y = area.Top; y < area.Bottom; y++)
         {
-            var start = Vector2.Transform(new(area.Left + 0.5f, y + 0.5f), toPicture) - new Vector2(0.5f);
-            DrawRow(target.Slice(y * stride + area.Left, area.Width), source, Fixed(start), step, opacity);
+            var start = Fixed(Vector2.Transform(new(left + 0.5f, y + 0.5f), toPicture) - new Vector2(0.5f));
+            start = (start.X + skipped * step.X, start.Y + skipped * step.Y);
+            DrawRow(target.Slice(y * stride + area.Left, area.Width), source, start, step, opacity);
         }
 
         return true;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Gloomkin.Tests;
@@ -45,6 +46,47 @@ public class PainterTests : EngineTest
     }
 
     [Theory]
+    [InlineData("moves")]
+    [InlineData("turns")]
+    [InlineData("fades")]
+    [InlineData("is hidden")]
+    [InlineData("comes to the front")]
+    [InlineData("is clipped")]
+    public void A_frame_drawn_over_the_last_is_its_full_repaint_when_one_thing(string change)
+    {
+        var clipper = Show(new Node { Place = Box(100, 100, 900, 600), ClipsChildren = true });
+        var back = clipper.Add(new Image(new Panel(Color.Green)) { Place = Box(-100, -50, PanelSize.X, PanelSize.Y) });
+        var moved = clipper.Add(new Image(new Panel(Color.White, IsFrame: true))
+        {
+            Place = Box(200, 100, PanelSize.X, PanelSize.Y),
+            Pose = Pose.Rest.Turned(10),
+        });
+        clipper.Add(new Image(new Panel(Color.Black)) { Place = Box(350, 250, PanelSize.X, PanelSize.Y), Opacity = 0.6f });
+        using var screen = SKSurface.Create(new SKImageInfo(1920, 1080, SKColorType.Bgra8888, SKAlphaType.Premul));
+        Host.Runtime.Draw(screen.Canvas, exact: true);
+
+        Action act = change switch
+        {
+            "moves" => () => moved.Position += new Vector2(37, 11),
+            "turns" => () => moved.Pose = moved.Pose.Turned(3),
+            "fades" => () => moved.Opacity = 0.5f,
+            "is hidden" => () => moved.Active = false,
+            "comes to the front" => back.MoveToLast,
+            _ => () => clipper.Place = Box(100, 100, 500, 600),
+        };
+        act();
+        Host.Step();
+        var drawn = Host.Runtime.Draw(screen.Canvas, exact: true, holdsLastFrame: true).Sum(Pixels);
+
+        using var full = Host.Frame();
+        var (expected, shown) = (Colors(full.GetPixelSpan()), Colors(screen.PeekPixels().GetPixelSpan()));
+        var differing = Enumerable.Range(0, expected.Length).Where(i => expected[i] != shown[i]).ToList();
+        Assert.True(differing is [], $"{differing.Count} pixels differ from a full repaint, the first at "
+            + $"({differing.FirstOrDefault() % 1920}, {differing.FirstOrDefault() / 1920})");
+        Assert.InRange(drawn, 1, 1920 * 1080 / 2);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_view_waits_for_its_pictures_but_not_for_ever(bool theyCome)
@@ -74,6 +116,10 @@ public class PainterTests : EngineTest
             mayPaint.Set();
         }
     }
+
+    static long Pixels(SKRectI rect) => (long)rect.Width * rect.Height;
+
+    static uint[] Colors(ReadOnlySpan<byte> pixels) => MemoryMarshal.Cast<byte, uint>(pixels).ToArray();
 
     static void DrawPlainly(SKCanvas canvas, Drawing drawing, Matrix3x2 matrix, float opacity)
     {
