@@ -56,21 +56,19 @@ public class PainterTests : EngineTest
     {
         var clipper = Show(new Node { Place = Box(100, 100, 900, 600), ClipsChildren = true });
         var back = clipper.Add(new Image(new Panel(Color.Green)) { Place = Box(-100, -50, PanelSize.X, PanelSize.Y) });
-        var moved = clipper.Add(new Image(new Panel(Color.White, IsFrame: true))
-        {
-            Place = Box(200, 100, PanelSize.X, PanelSize.Y),
-            Pose = Pose.Rest.Turned(10),
-        });
+        var frame = clipper.Add(new Image(new Panel(Color.White, IsFrame: true)) { Place = Box(150, 80, 500, 400) });
+        var turned = clipper.Add(new Image(new Panel(Color.Red)) { Place = Box(60, 300, 300, 200) });
+        turned.Pose = Pose.Rest.Turned(10).Scaled(1.3f);
         clipper.Add(new Image(new Panel(Color.Black)) { Place = Box(350, 250, PanelSize.X, PanelSize.Y), Opacity = 0.6f });
         using var screen = SKSurface.Create(new SKImageInfo(1920, 1080, SKColorType.Bgra8888, SKAlphaType.Premul));
         Host.Runtime.Draw(screen.Canvas, exact: true);
 
         Action act = change switch
         {
-            "moves" => () => moved.Position += new Vector2(37, 11),
-            "turns" => () => moved.Pose = moved.Pose.Turned(3),
-            "fades" => () => moved.Opacity = 0.5f,
-            "is hidden" => () => moved.Active = false,
+            "moves" => () => frame.Position += new Vector2(37, 11),
+            "turns" => () => turned.Pose = turned.Pose.Turned(3),
+            "fades" => () => frame.Opacity = 0.5f,
+            "is hidden" => () => turned.Active = false,
             "comes to the front" => back.MoveToLast,
             _ => () => clipper.Place = Box(100, 100, 500, 600),
         };
