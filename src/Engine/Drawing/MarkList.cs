@@ -44,8 +44,8 @@ sealed class MarkList : IDisposable
     /// <summary>Draws the marks within some rectangles of the screen, each apart from the others.</summary>
     public void Draw(SKCanvas canvas, IReadOnlyList<SKRectI> within)
     {
-        foreach (var rect in within)
-            Draw(canvas, rect);
+        for (var i = 0; i < within.Count; i++)
+            Draw(canvas, within[i]);
     }
 
     public void Dispose()
