@@ -63,7 +63,7 @@ sealed class Damage
 
         long pixels = 0;
         foreach (var rect in rects)
-            pixels += (long)rect.Width * rect.Height;
+            pixels += Pixels(rect);
         if (pixels > MostOfScreen * screen.Width * screen.Height)
             Whole(screen);
     }
@@ -86,12 +86,29 @@ sealed class Damage
         }
 
         rects.Add(area);
-        if (rects.Count <= MostRects)
-            return;
-
-        var all = rects[0];
-        foreach (var rect in rects)
-            all = SKRectI.Union(all, rect);
-        Whole(all);
+        if (rects.Count > MostRects)
+            MergeClosest(screen);
     }
+
+    /// <summary>Puts the two rectangles together that take in the fewest pixels besides their own.</summary>
+    void MergeClosest(SKRectI screen)
+    {
+        var (best, first, second) = (long.MaxValue, 0, 1);
+        for (var i = 0; i < rects.Count; i++)
+        {
+            for (var j = i + 1; j < rects.Count; j++)
+            {
+                var added = Pixels(SKRectI.Union(rects[i], rects[j])) - Pixels(rects[i]) - Pixels(rects[j]);
+                if (added < best)
+                    (best, first, second) = (added, i, j);
+            }
+        }
+
+        var merged = SKRectI.Union(rects[first], rects[second]);
+        rects.RemoveAt(second);
+        rects.RemoveAt(first);
+        Add(merged, screen);
+    }
+
+    static long Pixels(SKRectI rect) => (long)rect.Width * rect.Height;
 }

@@ -52,14 +52,19 @@ public class PainterTests : EngineTest
     [InlineData("is hidden")]
     [InlineData("comes to the front")]
     [InlineData("is clipped")]
-    public void A_frame_drawn_over_the_last_is_its_full_repaint_when_one_thing(string change)
+    [InlineData("are scattered")]
+    public void A_frame_drawn_over_the_last_is_its_full_repaint_when_something(string change)
     {
-        var clipper = Show(new Node { Place = Box(100, 100, 900, 600), ClipsChildren = true });
+        var scene = Show(new Node());
+        var clipper = scene.Add(new Node { Place = Box(100, 100, 900, 600), ClipsChildren = true });
         var back = clipper.Add(new Image(new Panel(Color.Green)) { Place = Box(-100, -50, PanelSize.X, PanelSize.Y) });
         var frame = clipper.Add(new Image(new Panel(Color.White, IsFrame: true)) { Place = Box(150, 80, 500, 400) });
         var turned = clipper.Add(new Image(new Panel(Color.Red)) { Place = Box(60, 300, 300, 200) });
         turned.Pose = Pose.Rest.Turned(10).Scaled(1.3f);
         clipper.Add(new Image(new Panel(Color.Black)) { Place = Box(350, 250, PanelSize.X, PanelSize.Y), Opacity = 0.6f });
+        var dots = Enumerable.Range(0, 12)
+            .Select(i => scene.Add(new Image(new Panel(Color.Red)) { Place = Box(1100 + i % 4 * 200, 100 + i / 4 * 300, 90, 90) }))
+            .ToList();
         using var screen = SKSurface.Create(new SKImageInfo(1920, 1080, SKColorType.Bgra8888, SKAlphaType.Premul));
         Host.Runtime.Draw(screen.Canvas, exact: true);
 
@@ -70,7 +75,8 @@ public class PainterTests : EngineTest
             "fades" => () => frame.Opacity = 0.5f,
             "is hidden" => () => turned.Active = false,
             "comes to the front" => back.MoveToLast,
-            _ => () => clipper.Place = Box(100, 100, 500, 600),
+            "is clipped" => () => clipper.Place = Box(100, 100, 500, 600),
+            _ => () => dots.ForEach(dot => dot.Position += new Vector2(dot.Position.X % 7, 5)),
         };
         act();
         Host.Step();
