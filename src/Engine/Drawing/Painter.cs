@@ -11,6 +11,7 @@ public sealed class Painter : IDisposable
 
     readonly Damage damage = new();
     MarkList marks = new(), shown = new();
+    SKCanvas? shownOn;
     SKRectI shownScreen;
     Rect clip;
 
@@ -76,11 +77,12 @@ public sealed class Painter : IDisposable
         marks.Add(new Mark(screen, Display.Backdrop) { IsSolid = true });
         Visit(root);
 
-        if (holdsLastFrame && screen == shownScreen)
+        // Only the canvas of the last frame holds it, and only if it is the same size.
+        if (holdsLastFrame && canvas == shownOn && screen == shownScreen)
             damage.Between(shown.Marks, marks.Marks, screen);
         else
             damage.Whole(screen);
-        shownScreen = screen;
+        (shownOn, shownScreen) = (canvas, screen);
         marks.Draw(canvas, damage.Rects);
         return damage.Rects;
     }

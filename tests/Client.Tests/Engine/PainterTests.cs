@@ -90,6 +90,23 @@ public class PainterTests : EngineTest
         Assert.InRange(drawn, 1, 1920 * 1080 / 2);
     }
 
+    [Fact]
+    public void A_canvas_that_missed_a_frame_is_drawn_whole()
+    {
+        var image = Show(new Image(new Panel(Color.Green)) { Place = Box(100, 100, PanelSize.X, PanelSize.Y) });
+        using var screen = SKSurface.Create(new SKImageInfo(1920, 1080, SKColorType.Bgra8888, SKAlphaType.Premul));
+        Host.Runtime.Draw(screen.Canvas, exact: true);
+        image.Position += new Vector2(300, 0);
+        Host.Step();
+        Host.Frame().Dispose();
+        image.Position += new Vector2(300, 0);
+        Host.Step();
+        Host.Runtime.Draw(screen.Canvas, exact: true, holdsLastFrame: true);
+
+        using var full = Host.Frame();
+        Assert.Equal(Colors(full.GetPixelSpan()), Colors(screen.PeekPixels().GetPixelSpan()));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
