@@ -9,11 +9,11 @@ static class ProgramBench
     const double FirstFrameBudgetMs = 700, LoadingBudgetMs = 1000, MemoryBudgetMb = 250;
     const double WaitingBudgetPercent = 20, MinimisedBudgetPercent = 1;
 
-    /// <summary>From the lifting of the loading screen, while the first suspect walks in and the questions come.</summary>
+    /// <summary>After the loading screen has lifted, while the first suspect walks in and its questions come.</summary>
     const double WalkInBudgetMs = 2000;
 
     /// <summary>Before it signs in, after it has loaded, and while the loading screen fades.</summary>
-    const double FixedWaitsMs = 1000 + 500 + 300;
+    const double FixedWaitsMs = 1000 + 500 + 300, LiftingBudgetMs = FixedWaitsMs + LoadingBudgetMs;
 
     static readonly Vector2 FullHd = new(1920, 1080);
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(5), Watching = TimeSpan.FromSeconds(10);
@@ -44,13 +44,12 @@ static class ProgramBench
             sitting.Quit();
         }
 
-        Console.WriteLine($"the very first start: first frame at {Ms(times[0].FirstFrame)}, the loading screen lifted "
-            + $"at {Ms(times[0].Lifted)}, the questions at {Ms(times[0].Questions)}; medians of {Starts} starts follow");
+        Console.WriteLine($"the very first start: first frame at {Ms(times[0].FirstFrame)}, the loading screen "
+            + $"lifted at {Ms(times[0].Lifted)}, the questions at {Ms(times[0].Questions)}; medians of {Starts} follow");
         return Report("launch to first frame", Median(time => time.FirstFrame), FirstFrameBudgetMs, " ms")
-            & Report("launch to the loading screen lifting", Median(time => time.Lifted), FixedWaitsMs + LoadingBudgetMs,
-                " ms")
+            & Report("launch to the loading screen lifting", Median(time => time.Lifted), LiftingBudgetMs, " ms")
             & Report("launch to the questions, the first thing to press", Median(time => time.Questions),
-                FixedWaitsMs + LoadingBudgetMs + WalkInBudgetMs, " ms");
+                LiftingBudgetMs + WalkInBudgetMs, " ms");
 
         double Median(Func<Start, TimeSpan> which) => times.Select(which).Median().TotalMilliseconds;
 

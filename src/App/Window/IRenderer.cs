@@ -7,7 +7,9 @@ interface IRenderer : IDisposable
 {
     string Name { get; }
 
-    /// <summary>Whether the canvas of the next frame still holds the last one, so that only what changed need be drawn.</summary>
+    /// <summary>
+    /// Whether the canvas of the next frame still holds the last one, so that only what changed need be drawn.
+    /// </summary>
     bool HoldsLastFrame { get; }
 
     /// <summary>The canvas for the next frame, or none when it cannot be had.</summary>

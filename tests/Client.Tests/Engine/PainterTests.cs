@@ -61,9 +61,9 @@ public class PainterTests : EngineTest
         var frame = clipper.Add(new Image(new Panel(Color.White, IsFrame: true)) { Place = Box(150, 80, 500, 400) });
         var turned = clipper.Add(new Image(new Panel(Color.Red)) { Place = Box(60, 300, 300, 200) });
         turned.Pose = Pose.Rest.Turned(10).Scaled(1.3f);
-        clipper.Add(new Image(new Panel(Color.Black)) { Place = Box(350, 250, PanelSize.X, PanelSize.Y), Opacity = 0.6f });
+        clipper.Add(new Image(new Panel(Color.Black)) { Place = Box(350, 250, 500, 400), Opacity = 0.6f });
         var dots = Enumerable.Range(0, 12)
-            .Select(i => scene.Add(new Image(new Panel(Color.Red)) { Place = Box(1100 + i % 4 * 200, 100 + i / 4 * 300, 90, 90) }))
+            .Select(i => scene.Add(new Image(new Panel(Color.Red)) { Place = Box(1100 + i % 4 * 200, i * 75, 90, 90) }))
             .ToList();
         using var screen = SKSurface.Create(new SKImageInfo(1920, 1080, SKColorType.Bgra8888, SKAlphaType.Premul));
         Host.Runtime.Draw(screen.Canvas, exact: true);
