@@ -44,8 +44,9 @@ static class ProgramBench
             sitting.Quit();
         }
 
-        Console.WriteLine($"the very first start: first frame at {Ms(times[0].FirstFrame)}, the loading screen "
-            + $"lifted at {Ms(times[0].Lifted)}, the questions at {Ms(times[0].Questions)}; medians of {Starts} follow");
+        var first = times[0];
+        Console.WriteLine($"the very first start: first frame at {Ms(first.FirstFrame)}, the loading screen lifted at "
+            + $"{Ms(first.Lifted)}, the questions at {Ms(first.Questions)}; medians of {Starts} starts follow");
         return Report("launch to first frame", Median(time => time.FirstFrame), FirstFrameBudgetMs, " ms")
             & Report("launch to the loading screen lifting", Median(time => time.Lifted), LiftingBudgetMs, " ms")
             & Report("launch to the questions, the first thing to press", Median(time => time.Questions),
