@@ -109,7 +109,9 @@ sealed class MarkList : IDisposable
 
     void DrawWithin(SKCanvas canvas, in Mark mark, SKRectI area)
     {
-        if (mark.IsResampled && resampler.TryDraw(canvas, mark, area))
+        // The library is the quicker at an opaque picture that is only scaled, such as a zoomed map.
+        var isOnlyScaled = mark.Matrix.M12 == 0 && mark.Matrix.M21 == 0 && mark.Image?.AlphaType == SKAlphaType.Opaque;
+        if (mark.IsResampled && !isOnlyScaled && resampler.TryDraw(canvas, mark, area))
             return;
 
         canvas.Save();

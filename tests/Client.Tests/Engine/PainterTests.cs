@@ -62,6 +62,8 @@ public class PainterTests : EngineTest
         var turned = clipper.Add(new Image(new Panel(Color.Red)) { Place = Box(60, 300, 300, 200) });
         turned.Pose = Pose.Rest.Turned(10).Scaled(1.3f);
         clipper.Add(new Image(new Panel(Color.Black)) { Place = Box(350, 250, 500, 400), Opacity = 0.6f });
+        var block = clipper.Add(new Image(new Block(Color.Hex(0x3A6EA5))) { Place = Box(600, 380, 300, 150) });
+        block.Pose = Pose.Rest.Scaled(1.3f);
         var dots = Enumerable.Range(0, 12)
             .Select(i => scene.Add(new Image(new Panel(Color.Red)) { Place = Box(1100 + i % 4 * 200, i * 75, 90, 90) }))
             .ToList();
@@ -160,6 +162,11 @@ public class PainterTests : EngineTest
         canvas.Clear(Display.Backdrop);
         draw(canvas);
         Assert.InRange(frame.Bytes.Zip(expected.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, tolerance);
+    }
+
+    sealed record Block(Color Color) : Drawing
+    {
+        public override void Paint(SKCanvas canvas, Vector2 size) => canvas.DrawColor(Color);
     }
 
     sealed record Panel(Color Color, bool IsFrame = false) : Drawing
