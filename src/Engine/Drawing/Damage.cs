@@ -9,7 +9,7 @@ namespace Gloomkin.Engine;
 /// </summary>
 sealed class Damage
 {
-    /// <summary>Past this many, the rectangles are drawn as the one that holds them all.</summary>
+    /// <summary>Past this many, the two nearest are drawn as one, since each goes over every mark again.</summary>
     const int MostRects = 8;
 
     /// <summary>Past this share of the screen, going round what stayed costs more than it saves.</summary>
