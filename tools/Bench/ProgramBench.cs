@@ -9,8 +9,11 @@ static class ProgramBench
     const double FirstFrameBudgetMs = 700, LoadingBudgetMs = 1000, MemoryBudgetMb = 250;
     const double WaitingBudgetPercent = 20, MinimisedBudgetPercent = 1;
 
+    /// <summary>After the loading screen has lifted, while the first suspect walks in and its questions come.</summary>
+    const double WalkInBudgetMs = 2000;
+
     /// <summary>Before it signs in, after it has loaded, and while the loading screen fades.</summary>
-    const double FixedWaitsMs = 1000 + 500 + 300;
+    const double FixedWaitsMs = 1000 + 500 + 300, LiftingBudgetMs = FixedWaitsMs + LoadingBudgetMs;
 
     static readonly Vector2 FullHd = new(1920, 1080);
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(5), Watching = TimeSpan.FromSeconds(10);
@@ -19,8 +22,10 @@ static class ProgramBench
     public static int Run(string[] args) => UnpackedGame.Check(new(args), "bench program", game =>
     {
         using var desk = new Desk(game, SteppedHost.Landscape);
+        using var fullHd = new Desk(game, FullHd);
         using var installation = new Installation();
-        var isWithinBudget = TimeStarts(desk, installation) & WeighWaiting(desk, installation) & WeighMemory(game);
+        var isWithinBudget = TimeStarts(desk, installation) & WeighWaiting(desk, installation, alsoMinimised: true)
+            & WeighWaiting(fullHd, installation, alsoMinimised: false) & WeighMemory(fullHd);
         var load = File.ReadAllText("/proc/loadavg").Split(' ')[0];
         Console.WriteLine($"measured on {Environment.ProcessorCount} cores under a load average of {load}");
         return isWithinBudget;
@@ -28,38 +33,49 @@ static class ProgramBench
 
     static bool TimeStarts(Desk desk, Installation installation)
     {
-        var times = new List<(TimeSpan FirstFrame, TimeSpan Playable)>();
+        var times = new List<Start>();
         for (var start = 0; start < Starts; start++)
         {
             using var sitting = new Sitting(desk, installation);
-            times.Add((sitting.WaitForLog("First frame drawn"), sitting.WaitForLog("Loading screen hidden")));
+            times.Add(new(
+                sitting.WaitForLog("First frame drawn"),
+                sitting.WaitForLog("Loading screen hidden"),
+                sitting.WaitToSee(Rehearsal.Question)));
             sitting.Quit();
         }
 
-        Console.WriteLine($"the very first start: first frame at {times[0].FirstFrame.TotalMilliseconds:0} ms, "
-            + $"playable at {times[0].Playable.TotalMilliseconds:0} ms; medians of {Starts} starts follow");
+        var first = times[0];
+        Console.WriteLine($"the very first start: first frame at {Ms(first.FirstFrame)}, the loading screen lifted at "
+            + $"{Ms(first.Lifted)}, the questions at {Ms(first.Questions)}; medians of {Starts} starts follow");
         return Report("launch to first frame", Median(time => time.FirstFrame), FirstFrameBudgetMs, " ms")
-            & Report("launch to playable", Median(time => time.Playable), FixedWaitsMs + LoadingBudgetMs, " ms");
+            & Report("launch to the loading screen lifting", Median(time => time.Lifted), LiftingBudgetMs, " ms")
+            & Report("launch to the questions, the first thing to press", Median(time => time.Questions),
+                LiftingBudgetMs + WalkInBudgetMs, " ms");
 
-        double Median(Func<(TimeSpan FirstFrame, TimeSpan Playable), TimeSpan> which) =>
-            times.Select(which).Median().TotalMilliseconds;
+        double Median(Func<Start, TimeSpan> which) => times.Select(which).Median().TotalMilliseconds;
+
+        static string Ms(TimeSpan time) => $"{time.TotalMilliseconds:0} ms";
     }
 
-    static bool WeighWaiting(Desk desk, Installation installation)
+    /// <param name="alsoMinimised">Whether to weigh it minimised as well, which costs the same at any size.</param>
+    static bool WeighWaiting(Desk desk, Installation installation, bool alsoMinimised)
     {
         using var sitting = new Sitting(desk, installation);
         sitting.WaitForQuestions();
-        var waiting = ShareOfCore(sitting);
-        desk.Screen.Minimise();
-        var minimised = ShareOfCore(sitting);
+        var isWithinBudget = Report($"waiting for the player at {desk.Screen.Geometry}", ShareOfCore(sitting),
+            WaitingBudgetPercent, "% of a core");
+        if (alsoMinimised)
+        {
+            desk.Screen.Minimise();
+            isWithinBudget &= Report("minimised", ShareOfCore(sitting), MinimisedBudgetPercent, "% of a core");
+        }
+
         sitting.Quit();
-        return Report("waiting for the player at 1280x720", waiting, WaitingBudgetPercent, "% of a core")
-            & Report("minimised", minimised, MinimisedBudgetPercent, "% of a core");
+        return isWithinBudget;
     }
 
-    static bool WeighMemory(UnpackedGame game)
+    static bool WeighMemory(Desk desk)
     {
-        using var desk = new Desk(game, FullHd);
         using var installation = new Installation();
         using var sitting = new Sitting(desk, installation);
         sitting.WaitForQuestions();
@@ -80,4 +96,8 @@ static class ProgramBench
         sitting.Process.Refresh();
         return 100 * ((sitting.Process.TotalProcessorTime - before) / Watching);
     }
+
+    /// <summary>How long after launch the program drew its first frame, lifted its loading screen, and showed the
+    /// questions.</summary>
+    readonly record struct Start(TimeSpan FirstFrame, TimeSpan Lifted, TimeSpan Questions);
 }

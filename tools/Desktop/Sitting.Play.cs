@@ -26,6 +26,14 @@ sealed partial class Sitting
 
     public void WaitForQuestions() => Repeat("the questions", () => { }, () => Sees(Rehearsal.Question));
 
+    /// <summary>Watches the screen for a landmark, and answers how long after the launch it was first seen.</summary>
+    public TimeSpan WaitToSee(string landmark)
+    {
+        var lookedAt = DateTime.Now;
+        WaitUntil(landmark, () => Sees(landmark, out lookedAt));
+        return lookedAt - launched;
+    }
+
     public void PlayRound() => Array.ForEach(Round, step => step());
 
     /// <summary>Opens a screen, which hides the questions, and goes back when its pictures have had time.</summary>
@@ -50,8 +58,12 @@ sealed partial class Sitting
             desk.Screen.Click(button is null ? desk.Screen.Size / 2 : desk.Landmarks[button].Area.Center);
     }
 
-    bool Sees(string button)
+    bool Sees(string button) => Sees(button, out _);
+
+    /// <param name="lookedAt">When the screen was looked at.</param>
+    bool Sees(string button, out DateTime lookedAt)
     {
+        lookedAt = DateTime.Now;
         using var picture = desk.Screen.Picture();
         return desk.Landmarks[button].IsIn(picture);
     }

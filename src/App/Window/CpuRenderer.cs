@@ -6,15 +6,19 @@ using static SDL.SDL3;
 namespace Gloomkin.App;
 
 /// <summary>
-/// Draws straight into the window's own pixels, or through a copy where Skia cannot write their format.
+/// Draws straight into the window's own pixels, or through a copy where Skia cannot write their format. Those pixels
+/// are kept between frames, so only what changed is drawn and sent to the screen.
 /// </summary>
 sealed unsafe class CpuRenderer(SDL_Window* window) : IRenderer
 {
     SKSurface? surface;
     SDL_Surface* copy;
     (nint Pixels, int Width, int Height) wrapped;
+    SDL_Rect[] rects = [];
 
     public string Name => "the CPU";
+
+    public bool HoldsLastFrame { get; private set; }
 
     public SKCanvas? Begin(SKSizeI size)
     {
@@ -33,11 +37,20 @@ sealed unsafe class CpuRenderer(SDL_Window* window) : IRenderer
         return surface?.Canvas;
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI> drawn)
     {
-        if (copy is not null)
-            SDL_BlitSurface(copy, null, SDL_GetWindowSurface(window), null);
-        SDL_UpdateWindowSurface(window);
+        HoldsLastFrame = surface is not null;
+        if (rects.Length < drawn.Count)
+            rects = new SDL_Rect[drawn.Count * 2];
+        for (var i = 0; i < drawn.Count; i++)
+            rects[i] = new() { x = drawn[i].Left, y = drawn[i].Top, w = drawn[i].Width, h = drawn[i].Height };
+
+        fixed (SDL_Rect* first = rects)
+        {
+            for (var i = 0; copy is not null && i < drawn.Count; i++)
+                SDL_BlitSurface(copy, &first[i], SDL_GetWindowSurface(window), &first[i]);
+            SDL_UpdateWindowSurfaceRects(window, first, drawn.Count);
+        }
     }
 
     public void Dispose()
@@ -46,5 +59,6 @@ sealed unsafe class CpuRenderer(SDL_Window* window) : IRenderer
         SDL_DestroySurface(copy);
         surface = null;
         copy = null;
+        HoldsLastFrame = false;
     }
 }

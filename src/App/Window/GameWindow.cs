@@ -11,6 +11,7 @@ sealed unsafe class GameWindow : IDisposable
 
     readonly Action<LogLevel, string> log;
     IRenderer renderer;
+    bool isExposed;
 
     /// <exception cref="StartException">There is no display.</exception>
     public GameWindow((int Width, int Height) size, RendererChoice choice, Action<LogLevel, string> log)
@@ -45,8 +46,8 @@ sealed unsafe class GameWindow : IDisposable
         var size = Display.Size;
         if (renderer.Begin(new SKSizeI((int)size.X, (int)size.Y)) is { } canvas)
         {
-            runtime.Draw(canvas);
-            renderer.Present();
+            renderer.Present(runtime.Draw(canvas, holdsLastFrame: renderer.HoldsLastFrame && !isExposed));
+            isExposed = false;
         }
         else if (renderer is GlRenderer)
         {
@@ -66,6 +67,9 @@ sealed unsafe class GameWindow : IDisposable
     }
 
     public void Hide() => SDL_HideWindow(Handle);
+
+    /// <summary>Has the next frame shown whole, as the window system lost what was on the screen.</summary>
+    public void Expose() => isExposed = true;
 
     public void Dispose()
     {

@@ -34,6 +34,9 @@ sealed unsafe class GlRenderer : IRenderer
 
     public string Name { get; }
 
+    /// <summary>What a swap leaves behind is undefined.</summary>
+    public bool HoldsLastFrame => false;
+
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat()
     {
@@ -80,7 +83,7 @@ sealed unsafe class GlRenderer : IRenderer
         return surface?.Canvas;
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI> drawn)
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);

@@ -65,6 +65,9 @@ sealed unsafe class WindowEvents(GameWindow window)
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 Application.SetPaused(false);
                 break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                window.Expose();
+                break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE when !Input.Held:
                 Input.FeedMove(Nowhere);
                 break;

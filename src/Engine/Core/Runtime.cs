@@ -54,8 +54,13 @@ public sealed class Runtime : IDisposable
         Settings.SaveWhenDue();
     }
 
-    /// <summary>Draws the frame. An exact one waits for pictures that are being prepared in the background.</summary>
-    public void Draw(SKCanvas canvas, bool exact = false) => Painter.Shared.DrawFrame(canvas, Scenes.Root, exact);
+    /// <summary>
+    /// Draws the frame. An exact one waits for pictures that are being prepared in the background. On a canvas that
+    /// still holds the frame drawn last, only what has changed since is drawn again.
+    /// </summary>
+    /// <returns>The rectangles of the screen that were drawn, until the next frame.</returns>
+    public IReadOnlyList<SKRectI> Draw(SKCanvas canvas, bool exact = false, bool holdsLastFrame = false) =>
+        Painter.Shared.DrawFrame(canvas, Scenes.Root, exact, holdsLastFrame);
 
     /// <summary>Whether the last frame was drawn without a picture that was still being prepared.</summary>
     public bool LackedPictures => Painter.Shared.Lacking > 0;

@@ -21,6 +21,8 @@ sealed class MarkList : IDisposable
 
     public int Count => marks.Count;
 
+    public ReadOnlySpan<Mark> Marks => CollectionsMarshal.AsSpan(marks);
+
     public void Add(in Mark mark)
     {
         if (Pixels(mark.Area) == 0)
@@ -39,23 +41,11 @@ sealed class MarkList : IDisposable
             covers.RemoveAt(covers.Count - 1);
     }
 
-    public void Draw(SKCanvas canvas)
+    /// <summary>Draws the marks within some rectangles of the screen, each apart from the others.</summary>
+    public void Draw(SKCanvas canvas, IReadOnlyList<SKRectI> within)
     {
-        for (int index = 0, cover = 0; index < marks.Count; index++)
-        {
-            if (cover < covers.Count && covers[cover].Index == index)
-                cover++;
-
-            ref readonly var mark = ref CollectionsMarshal.AsSpan(marks)[index];
-            paint.Color = mark.Color;
-            paint.BlendMode = mark.IsSolid ? SKBlendMode.Src : SKBlendMode.SrcOver;
-            if (mark.Vectors is not null)
-                DrawWithin(canvas, mark, mark.Area);
-            else if (Pixels(mark.Hollow) > 0)
-                DrawAround(canvas, mark, mark.Area, mark.Hollow, cover);
-            else
-                DrawUncovered(canvas, mark, mark.Area, cover);
-        }
+        for (var i = 0; i < within.Count; i++)
+            Draw(canvas, within[i]);
     }
 
     public void Dispose()
@@ -65,6 +55,30 @@ sealed class MarkList : IDisposable
     }
 
     static int Pixels(SKRectI area) => Math.Max(0, area.Width) * Math.Max(0, area.Height);
+
+    void Draw(SKCanvas canvas, SKRectI within)
+    {
+        for (int index = 0, cover = 0; index < marks.Count; index++)
+        {
+            if (cover < covers.Count && covers[cover].Index == index)
+                cover++;
+
+            ref readonly var mark = ref CollectionsMarshal.AsSpan(marks)[index];
+            var area = SKRectI.Intersect(mark.Area, within);
+            if (Pixels(area) == 0)
+                continue;
+
+            paint.Color = mark.Color;
+            paint.BlendMode = mark.IsSolid ? SKBlendMode.Src : SKBlendMode.SrcOver;
+            var hollow = SKRectI.Intersect(mark.Hollow, area);
+            if (mark.Vectors is not null)
+                DrawWithin(canvas, mark, area);
+            else if (Pixels(hollow) > 0)
+                DrawAround(canvas, mark, area, hollow, cover);
+            else
+                DrawUncovered(canvas, mark, area, cover);
+        }
+    }
 
     /// <param name="cover">The first of the covers that lie above the mark and have yet to be gone round.</param>
     void DrawUncovered(SKCanvas canvas, in Mark mark, SKRectI area, int cover)
@@ -95,7 +109,9 @@ sealed class MarkList : IDisposable
 
     void DrawWithin(SKCanvas canvas, in Mark mark, SKRectI area)
     {
-        if (mark.IsResampled && resampler.TryDraw(canvas, mark, area))
+        // The library is the quicker at an opaque picture that is only scaled, such as a zoomed map.
+        var isOnlyScaled = mark.Matrix.M12 == 0 && mark.Matrix.M21 == 0 && mark.Image?.AlphaType == SKAlphaType.Opaque;
+        if (mark.IsResampled && !isOnlyScaled && resampler.TryDraw(canvas, mark, area))
             return;
 
         canvas.Save();

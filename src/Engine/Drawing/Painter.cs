@@ -9,7 +9,10 @@ public sealed class Painter : IDisposable
 
     static readonly PerRun<Painter> Run = new(() => new());
 
-    readonly MarkList marks = new();
+    readonly Damage damage = new();
+    MarkList marks = new(), shown = new();
+    SKCanvas? shownOn;
+    SKRectI shownScreen;
     Rect clip;
 
     /// <summary>From the node's space to screen pixels.</summary>
@@ -57,17 +60,31 @@ public sealed class Painter : IDisposable
     {
         Cache.Dispose();
         marks.Dispose();
+        shown.Dispose();
     }
 
-    internal void DrawFrame(SKCanvas canvas, Node root, bool exact)
+    /// <param name="holdsLastFrame">Whether the canvas still holds the frame drawn last. If so, only what has changed
+    /// since is drawn again.</param>
+    /// <returns>The rectangles that were drawn.</returns>
+    internal IReadOnlyList<SKRectI> DrawFrame(SKCanvas canvas, Node root, bool exact, bool holdsLastFrame)
     {
         (IsExact, Lacking, clip) = (exact, 0, new Rect(Vector2.Zero, root.Size));
         (Matrix, RestingLinear, Opacity) = (Matrix3x2.Identity, Matrix3x2.Identity, 1);
         Cache.BeginFrame();
+        (marks, shown) = (shown, marks);
         marks.Truncate(0);
-        marks.Add(new Mark(canvas.DeviceClipBounds, Display.Backdrop) { IsSolid = true });
+        var screen = canvas.DeviceClipBounds;
+        marks.Add(new Mark(screen, Display.Backdrop) { IsSolid = true });
         Visit(root);
-        marks.Draw(canvas);
+
+        // Only the canvas of the last frame holds it, and only if it is the same size.
+        if (holdsLastFrame && canvas == shownOn && screen == shownScreen)
+            damage.Between(shown.Marks, marks.Marks, screen);
+        else
+            damage.Whole(screen);
+        (shownOn, shownScreen) = (canvas, screen);
+        marks.Draw(canvas, damage.Rects);
+        return damage.Rects;
     }
 
     internal void Draw(Raster raster, Matrix3x2 toLocal)

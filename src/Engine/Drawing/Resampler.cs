@@ -14,6 +14,7 @@ sealed class Resampler : IDisposable
     /// <summary>Places in the picture are counted in 65,536ths of a pixel, and weights in 256ths.</summary>
     const int PlaceBits = 16, WeightBits = 8, Whole = 1 << WeightBits;
 
+
     readonly SKPixmap screen = new(), picture = new();
 
     /// <summary>Answers false, having drawn nothing, when the canvas's pixels are out of reach.</summary>
@@ -30,11 +31,25 @@ sealed class Resampler : IDisposable
         var target = MemoryMarshal.Cast<byte, uint>(screen.GetPixelSpan());
         var source = new Source(MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan()), picture.Width, picture.Height);
         var (stride, opacity) = (screen.RowBytes / sizeof(uint), (ushort)(mark.Color.A * Whole));
+        // Each row is stepped from the left of the whole mark, so that a pixel comes out the same in whatever pieces
+        // the mark is drawn.
         var step = Fixed(new(toPicture.M11, toPicture.M12));
+        var (left, skipped) = (mark.Area.Left, area.Left - mark.Area.Left);
         for (var y = area.Top; y < area.Bottom; y++)
         {
-            var start = Vector2.Transform(new(area.Left + 0.5f, y + 0.5f), toPicture) - new Vector2(0.5f);
-            DrawRow(target.Slice(y * stride + area.Left, area.Width), source, Fixed(start), step, opacity);
+            var start = Fixed(Vector2.Transform(new(left + 0.5f, y + 0.5f), toPicture) - new Vector2(0.5f));
+            start = (start.X + skipped * step.X, start.Y + skipped * step.Y);
+
+            // Only the stretch of the row that crosses the picture, which is often little of it.
+            var (from, to) = (0, area.Width);
+
+            Narrow(start.X, step.X, picture.Width, ref from, ref to);
+            Narrow(start.Y, step.Y, picture.Height, ref from, ref to);
+            if (from < to)
+            {
+                start = (start.X + from * step.X, start.Y + from * step.Y);
+                DrawRow(target.Slice(y * stride + area.Left + from, to - from), source, start, step, opacity);
+            }
         }
 
         return true;
@@ -48,6 +63,31 @@ sealed class Resampler : IDisposable
 
     static (long X, long Y) Fixed(Vector2 place) =>
         ((long)(place.X * (1 << PlaceBits)), (long)(place.Y * (1 << PlaceBits)));
+
+    /// <summary>
+    /// Leaves from <paramref name="from"/> to <paramref name="to"/> only the steps that land within a pixel of the
+    /// picture along one axis: at any others, every pixel that would be mixed lies outside it.
+    /// </summary>
+    static void Narrow(long start, long step, int length, ref int from, ref int to)
+    {
+        var (low, high) = (-1L << PlaceBits, ((long)length << PlaceBits) - 1);
+        if (step == 0)
+        {
+            if (start < low || start > high)
+                to = from;
+            return;
+        }
+
+        var (first, last) = step > 0
+            ? (CeilingOf(low - start, step), FloorOf(high - start, step))
+            : (CeilingOf(high - start, step), FloorOf(low - start, step));
+        from = (int)Math.Clamp(first, from, to);
+        to = (int)Math.Clamp(last + 1, from, to);
+    }
+
+    static long FloorOf(long a, long b) => a / b - (a % b != 0 && (a < 0) != (b < 0) ? 1 : 0);
+
+    static long CeilingOf(long a, long b) => -FloorOf(-a, b);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void DrawRow(Span<uint> row, Source source, (long X, long Y) at, (long X, long Y) step, ushort opacity)

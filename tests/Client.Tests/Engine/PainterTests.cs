@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Gloomkin.Tests;
@@ -73,6 +74,70 @@ public class PainterTests : EngineTest
     }
 
     [Theory]
+    [InlineData("moves")]
+    [InlineData("turns")]
+    [InlineData("fades")]
+    [InlineData("is hidden")]
+    [InlineData("comes to the front")]
+    [InlineData("is clipped")]
+    [InlineData("are scattered")]
+    public void A_frame_drawn_over_the_last_is_its_full_repaint_when_something(string change)
+    {
+        var scene = Show(new Node());
+        var clipper = scene.Add(new Node { Place = Box(100, 100, 900, 600), ClipsChildren = true });
+        var back = clipper.Add(new Image(new Panel(Color.Green)) { Place = Box(-100, -50, PanelSize.X, PanelSize.Y) });
+        var frame = clipper.Add(new Image(new Panel(Color.White, IsFrame: true)) { Place = Box(150, 80, 500, 400) });
+        var turned = clipper.Add(new Image(new Panel(Color.Red)) { Place = Box(60, 300, 300, 200) });
+        turned.Pose = Pose.Rest.Turned(10).Scaled(1.3f);
+        clipper.Add(new Image(new Panel(Color.Black)) { Place = Box(350, 250, 500, 400), Opacity = 0.6f });
+        var block = clipper.Add(new Image(new Block(Color.Hex(0x3A6EA5))) { Place = Box(600, 380, 300, 150) });
+        block.Pose = Pose.Rest.Scaled(1.3f);
+        var dots = Enumerable.Range(0, 12)
+            .Select(i => scene.Add(new Image(new Panel(Color.Red)) { Place = Box(1100 + i % 4 * 200, i * 75, 90, 90) }))
+            .ToList();
+        using var screen = SKSurface.Create(new SKImageInfo(1920, 1080, SKColorType.Bgra8888, SKAlphaType.Premul));
+        Host.Runtime.Draw(screen.Canvas, exact: true);
+
+        Action act = change switch
+        {
+            "moves" => () => frame.Position += new Vector2(37, 11),
+            "turns" => () => turned.Pose = turned.Pose.Turned(3),
+            "fades" => () => frame.Opacity = 0.5f,
+            "is hidden" => () => turned.Active = false,
+            "comes to the front" => back.MoveToLast,
+            "is clipped" => () => clipper.Place = Box(100, 100, 500, 600),
+            _ => () => dots.ForEach(dot => dot.Position += new Vector2(dot.Position.X % 7, 5)),
+        };
+        act();
+        Host.Step();
+        var drawn = Host.Runtime.Draw(screen.Canvas, exact: true, holdsLastFrame: true).Sum(Pixels);
+
+        using var full = Host.Frame();
+        var (expected, shown) = (Colors(full.GetPixelSpan()), Colors(screen.PeekPixels().GetPixelSpan()));
+        var differing = Enumerable.Range(0, expected.Length).Where(i => expected[i] != shown[i]).ToList();
+        Assert.True(differing is [], $"{differing.Count} pixels differ from a full repaint, the first at "
+            + $"({differing.FirstOrDefault() % 1920}, {differing.FirstOrDefault() / 1920})");
+        Assert.InRange(drawn, 1, 1920 * 1080 / 2);
+    }
+
+    [Fact]
+    public void A_canvas_that_missed_a_frame_is_drawn_whole()
+    {
+        var image = Show(new Image(new Panel(Color.Green)) { Place = Box(100, 100, PanelSize.X, PanelSize.Y) });
+        using var screen = SKSurface.Create(new SKImageInfo(1920, 1080, SKColorType.Bgra8888, SKAlphaType.Premul));
+        Host.Runtime.Draw(screen.Canvas, exact: true);
+        image.Position += new Vector2(300, 0);
+        Host.Step();
+        Host.Frame().Dispose();
+        image.Position += new Vector2(300, 0);
+        Host.Step();
+        Host.Runtime.Draw(screen.Canvas, exact: true, holdsLastFrame: true);
+
+        using var full = Host.Frame();
+        Assert.Equal(Colors(full.GetPixelSpan()), Colors(screen.PeekPixels().GetPixelSpan()));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_view_waits_for_its_pictures_but_not_for_ever(bool theyCome)
@@ -96,6 +161,10 @@ public class PainterTests : EngineTest
         Assert.Equal(theyCome ? 0.18 : 0.27, took, tolerance: 0.04);
     }
 
+    static long Pixels(SKRectI rect) => (long)rect.Width * rect.Height;
+
+    static uint[] Colors(ReadOnlySpan<byte> pixels) => MemoryMarshal.Cast<byte, uint>(pixels).ToArray();
+
     static void DrawPlainly(SKCanvas canvas, Drawing drawing, Matrix3x2 matrix, float opacity)
     {
         using var picture = SKSurface.Create(new SKImageInfo((int)PanelSize.X, (int)PanelSize.Y));
@@ -114,6 +183,11 @@ public class PainterTests : EngineTest
         canvas.Clear(Display.Backdrop);
         draw(canvas);
         Assert.InRange(frame.Bytes.Zip(expected.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, tolerance);
+    }
+
+    sealed record Block(Color Color) : Drawing
+    {
+        public override void Paint(SKCanvas canvas, Vector2 size) => canvas.DrawColor(Color);
     }
 
     sealed record Panel(Color Color, bool IsFrame = false) : Drawing

@@ -82,7 +82,7 @@ sealed class FrameMeter(Func<double> now) : IDisposable
 
     void Draw()
     {
-        game.Runtime.Draw(surface.Canvas);
+        game.Runtime.Draw(surface.Canvas, holdsLastFrame: true);
         Suspend();
         times.Add(spent);
         spent = 0;
