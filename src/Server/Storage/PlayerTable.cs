@@ -26,10 +26,10 @@ sealed class PlayerTable(Database database)
     /// <remarks>Each count adds the blocks of the numbers above one's own, those that differ first at a bit that
     /// is clear in one's own, so that it looks up at most one block for each bit, however many play.</remarks>
     public long PositionOf(Player player) => database.Number($"""
-        SELECT (SELECT total(players) FROM bits JOIN rank_blocks AS block
+        SELECT (SELECT total(players) FROM bits CROSS JOIN rank_blocks AS block
                     ON block.score = -1 AND block.bit = bits.bit AND block.prefix = ({player.Score} >> bits.bit) | 1
                     WHERE ({player.Score} >> bits.bit) & 1 = 0)
-             - (SELECT total(players) FROM bits JOIN rank_blocks AS block
+             - (SELECT total(players) FROM bits CROSS JOIN rank_blocks AS block
                     ON block.score = {player.Score} AND block.bit = bits.bit
                         AND block.prefix = ({player.Id} >> bits.bit) | 1
                     WHERE ({player.Id} >> bits.bit) & 1 = 0)
