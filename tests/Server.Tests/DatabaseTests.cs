@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Gloomkin.Tests;
 
 public sealed class DatabaseTests : IDisposable
@@ -69,6 +71,43 @@ public sealed class DatabaseTests : IDisposable
             Assert.Equal(
                 order.Select((player, index) => $"{player.Username} {index + 1}").Order(),
                 everyone.Select((player, index) => $"{player.Username} {places[index]}").Order());
+        }
+    }
+
+    [Fact]
+    public async Task A_place_costs_no_more_with_thousands_ahead_and_alike_than_with_a_few()
+    {
+        DatabaseFile.Open(scratch.DataFolder).Dispose();
+        using var connection = new SqliteConnection($"Data Source={scratch.DatabasePath};Pooling=false");
+        connection.Open();
+        using var database = new Database(connection);
+        var players = new PlayerTable(database);
+        var (joined, steps) = (0, 0);
+        // Counts the database's own instructions, which unlike time do not depend on the machine.
+        SQLitePCL.raw.sqlite3_progress_handler(connection.Handle, 1, _ =>
+        {
+            steps++;
+            return 0;
+        }, null);
+
+        var few = await StepsToPlaceTheLast(100);
+        var many = await StepsToPlaceTheLast(5_000);
+
+        Assert.InRange(many, few / 2, few * 5 / 4);
+
+        // Half have a score and half none, and the last joined has none: behind half of them and tied with the rest.
+        async Task<int> StepsToPlaceTheLast(int joining)
+        {
+            var last = await database.InTransaction(() =>
+            {
+                var player = NewPlayer("");
+                for (var number = 0; number < joining; number++, joined++)
+                    players.Add(player = NewPlayer($"P{joined}", joined % 2 == 0 ? 10 : 0), $"device {joined}");
+                return player;
+            });
+            steps = 0;
+            await database.InTransaction(() => players.PositionOf(last));
+            return steps;
         }
     }
 
