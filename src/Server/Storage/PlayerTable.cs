@@ -24,7 +24,8 @@ sealed class PlayerTable(Database database)
 
     /// <summary>Those with at least the player's score, less those of the same score who joined later.</summary>
     /// <remarks>Each count adds the blocks of the numbers above one's own, those that differ first at a bit that
-    /// is clear in one's own, so that it looks up at most one block for each bit, however many play.</remarks>
+    /// is clear in one's own, so that it looks up at most one block for each bit, however many play. The cross
+    /// joins keep the bits outermost, where the planner would otherwise walk every block of the score.</remarks>
     public long PositionOf(Player player) => database.Number($"""
         SELECT (SELECT total(players) FROM bits CROSS JOIN rank_blocks AS block
                     ON block.score = -1 AND block.bit = bits.bit AND block.prefix = ({player.Score} >> bits.bit) | 1
