@@ -46,7 +46,7 @@ public sealed class StartTests : IDisposable
         Harm("""
             DROP TRIGGER players_join_their_blocks; DROP TRIGGER players_leave_their_blocks;
             DROP TRIGGER scores_join_their_blocks; DROP TRIGGER scores_leave_their_blocks;
-            DROP VIEW player_blocks; DROP TABLE rank_blocks; DROP TABLE bits;
+            DROP TRIGGER blocks_lose_a_player; DROP VIEW player_blocks; DROP TABLE rank_blocks; DROP TABLE bits;
             ALTER TABLE replies DROP COLUMN request;
             DROP TRIGGER replies_leave_with_their_sources; DROP TABLE reply_sources; PRAGMA user_version = 1
             """);

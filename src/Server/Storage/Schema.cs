@@ -99,6 +99,14 @@ static class Schema
 
         INSERT INTO rank_blocks SELECT score, bit, prefix, count(*) FROM player_blocks GROUP BY score, bit, prefix;
 
+        -- Deleting from the view takes a player out of their blocks, and a block that is left empty goes.
+        CREATE TRIGGER blocks_lose_a_player INSTEAD OF DELETE ON player_blocks
+        BEGIN
+            UPDATE rank_blocks SET players = players - 1
+                WHERE (score, bit, prefix) = (old.score, old.bit, old.prefix);
+            DELETE FROM rank_blocks WHERE (score, bit, prefix) = (old.score, old.bit, old.prefix) AND players = 0;
+        END;
+
         CREATE TRIGGER players_join_their_blocks AFTER INSERT ON players
         BEGIN
             INSERT INTO rank_blocks SELECT score, bit, prefix, 1 FROM player_blocks WHERE player = new.id
@@ -107,18 +115,12 @@ static class Schema
 
         CREATE TRIGGER players_leave_their_blocks BEFORE DELETE ON players
         BEGIN
-            UPDATE rank_blocks SET players = players - 1
-                WHERE (score, bit, prefix) IN (SELECT score, bit, prefix FROM player_blocks WHERE player = old.id);
-            DELETE FROM rank_blocks WHERE players = 0
-                AND (score, bit, prefix) IN (SELECT score, bit, prefix FROM player_blocks WHERE player = old.id);
+            DELETE FROM player_blocks WHERE player = old.id;
         END;
 
         CREATE TRIGGER scores_leave_their_blocks BEFORE UPDATE OF score ON players WHEN old.score <> new.score
         BEGIN
-            UPDATE rank_blocks SET players = players - 1
-                WHERE (score, bit, prefix) IN (SELECT score, bit, prefix FROM player_blocks WHERE player = old.id);
-            DELETE FROM rank_blocks WHERE players = 0
-                AND (score, bit, prefix) IN (SELECT score, bit, prefix FROM player_blocks WHERE player = old.id);
+            DELETE FROM player_blocks WHERE player = old.id;
         END;
 
         CREATE TRIGGER scores_join_their_blocks AFTER UPDATE OF score ON players WHEN old.score <> new.score
