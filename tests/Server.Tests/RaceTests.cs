@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Gloomkin.Tests;
 
 public sealed class RaceTests : BackendTest
@@ -35,6 +37,58 @@ public sealed class RaceTests : BackendTest
 
         Assert.All(replies, reply => Assert.Equal($"{late.Envelope}", $"{reply.Envelope}"));
         Assert.Equal(70, (await Ann.Books()).Dollars);
+    }
+
+    [Fact]
+    public async Task A_key_used_again_for_another_request_is_refused_and_the_first_is_still_answered_once()
+    {
+        var bob = await SignIn("bob");
+        await bob.Rename("Bob");
+        Ann.Headers["Idempotency-Key"] = "one";
+        var paid = await Ann.Buy(Spade);
+
+        WireReply[] reused =
+        [
+            await Ann.Give("Bob", Spade),
+            await Ann.Buy(Spade, amount: 2),
+            await Ann.Buy(Spade, price: "diamond"),
+            await Ann.Post("/gloomkin/initialize"),
+            await Ann.Get("/leaderboards/ranking"),
+        ];
+        var retried = await Ann.Buy(Spade);
+        Ann.Headers.Remove("Idempotency-Key");
+
+        Assert.All(reused, reply => Assert.Equal((422, "IdempotencyKeyReused"), (reply.Status, reply.Code)));
+        Assert.Equal($"{paid.Envelope}", $"{retried.Envelope}");
+        var books = await Ann.Books();
+        Assert.Equal((70, 1), (books.Dollars, books.AmountOf(Spade)));
+        Assert.Single((await bob.Books()).Gifts);
+    }
+
+    [Fact]
+    public async Task Starts_are_answered_afresh_so_that_any_number_of_them_keeps_no_answers_and_forgets_no_purchase()
+    {
+        Ann.Headers["Idempotency-Key"] = "paid";
+        var paid = await Ann.Buy(Spade);
+        for (var start = 0; start < 70; start++)
+        {
+            Ann.Headers["Idempotency-Key"] = $"start {start}";
+            Assert.True((await Ann.Post("/gloomkin/initialize")).Succeeded);
+        }
+
+        Ann.Headers["Idempotency-Key"] = "start 0";
+        var again = await Ann.Post("/gloomkin/initialize");
+        Ann.Headers["Idempotency-Key"] = "paid";
+        var retried = await Ann.Buy(Spade);
+        Ann.Headers.Remove("Idempotency-Key");
+
+        Assert.True(again.Succeeded);
+        Assert.Equal($"{paid.Envelope}", $"{retried.Envelope}");
+        Assert.Equal(70, (await Ann.Books()).Dollars);
+        using var database = new SqliteConnection($"Data Source={Scratch.DatabasePath};Mode=ReadOnly;Pooling=false");
+        database.Open();
+        using var remembered = new SqliteCommand("SELECT count(*) FROM replies", database);
+        Assert.Equal(1L, remembered.ExecuteScalar());
     }
 
     [Fact]

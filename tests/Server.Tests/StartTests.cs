@@ -32,15 +32,41 @@ public sealed class StartTests : IDisposable
     public async Task A_database_of_an_earlier_version_is_brought_up_to_date_and_keeps_its_players()
     {
         string username;
+        WireReply paid;
         await using (var host = await BackendHost.StartAsync(scratch.Options))
-            username = (await (await new WireClient(host.Url).SignIn("ann")).Books()).Username;
+        {
+            var ann = await new WireClient(host.Url).SignIn("ann");
+            username = (await ann.Books()).Username;
+            foreach (var device in new[] { "bob", "cat" })
+                await (await new WireClient(host.Url).SignIn(device)).Sync(Release("human"));
+            ann.Headers["Idempotency-Key"] = "paid";
+            paid = await ann.Buy(Spade);
+        }
+
         Harm("""
+            DROP TRIGGER players_join_their_blocks; DROP TRIGGER players_leave_their_blocks;
+            DROP TRIGGER scores_join_their_blocks; DROP TRIGGER scores_leave_their_blocks;
+            DROP TRIGGER blocks_lose_a_player; DROP VIEW player_blocks; DROP TABLE rank_blocks; DROP TABLE bits;
+            ALTER TABLE replies DROP COLUMN request;
             DROP TRIGGER replies_leave_with_their_sources; DROP TABLE reply_sources; PRAGMA user_version = 1
             """);
 
         await using var upgraded = await BackendHost.StartAsync(scratch.Options);
+        var places = new List<int>();
+        foreach (var device in new[] { "ann", "bob", "cat" })
+            places.Add((int)(await (await new WireClient(upgraded.Url).SignIn(device)).Get("/leaderboards/ranking"))
+                .Data["score"]![0]!["playerRanking"]!);
+        // What was remembered before cannot be told from another request's answer, so it is not given again.
+        var again = await new WireClient(upgraded.Url).SignIn("ann");
+        again.Headers["Idempotency-Key"] = "paid";
+        var retried = await again.Buy(Spade);
+        again.Headers.Remove("Idempotency-Key");
+        var books = await again.Books();
 
-        Assert.Equal(username, (await (await new WireClient(upgraded.Url).SignIn("ann")).Books()).Username);
+        Assert.True(paid.Succeeded);
+        Assert.Equal((422, "IdempotencyKeyReused"), (retried.Status, retried.Code));
+        Assert.Equal((username, 70), (books.Username, books.Dollars));
+        Assert.Equal([3, 1, 2], places);
     }
 
     [Theory]

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Gloomkin.Tools;
 
-/// <summary>How soon the backend answers after it starts, and how its costs grow from 100 players to 10,000.</summary>
+/// <summary>How soon the backend answers after it starts, and how its costs grow from 100 players to 100,000.</summary>
 static class ServerBench
 {
     const double StartBudgetMs = 700;
@@ -36,10 +36,10 @@ static class ServerBench
     {
         var (small, large) = (Path.Combine(scratch, "small"), Path.Combine(scratch, "large"));
         await Populate(small, 100);
-        await Populate(large, 10_000);
+        await Populate(large, 100_000);
 
         var isWithinBudget = await TimeStart("new database", start => Path.Combine(scratch, $"new-{start}"));
-        isWithinBudget &= await TimeStart("10,000 players", _ => large);
+        isWithinBudget &= await TimeStart("100,000 players", _ => large);
 
         using ServerProcess smallServer = ServerProcess.On(small), largeServer = ServerProcess.On(large);
         var few = await new WireClient(await smallServer.Listening()).SignIn("probe");
@@ -53,6 +53,7 @@ static class ServerBench
         return isWithinBudget;
     }
 
+    // One in ten never plays, so that the probe shares its score with a tenth of the players, as a newcomer does.
     static async Task Populate(string folder, int players)
     {
         using var server = ServerProcess.On(folder);
@@ -60,7 +61,8 @@ static class ServerBench
         await Parallel.ForAsync(0, players, async (number, _) =>
         {
             var player = await new WireClient(url).SignIn($"player-{number}");
-            await Time(() => player.Sync(Rounds(1 + number % 40)));
+            if (number % 10 != 0)
+                await Time(() => player.Sync(Rounds(number % 40)));
         });
     }
 
@@ -88,7 +90,7 @@ static class ServerBench
 
         var withFew = times.Skip(WarmUps).Select(pair => pair.Few).Median();
         var withMany = times.Skip(WarmUps).Select(pair => pair.Many).Median();
-        var costs = $"{label}, {withFew:0.00} ms with 100 players and {withMany:0.00} ms with 10,000";
+        var costs = $"{label}, {withFew:0.00} ms with 100 players and {withMany:0.00} ms with 100,000";
         return Budget.Report(costs, withMany / withFew, GrowthBudget, " times");
     }
 

@@ -66,16 +66,16 @@ sealed class Api(BackendOptions options, Catalogue catalogue, Database database)
             return envelope.Success(((Route.Open)route).Handle(call));
 
         var player = players.Get(tokens.OwnerOfLive(call.Token));
+        var key = call.IdempotencyKey;
+        if (key is not null && replies.Find(player, key) is { } earlier)
+            return earlier.Request.AsSpan().SequenceEqual(call.Fingerprint) ? earlier.Body : throw Refusal.KeyReused();
         if (!forPlayer.Changes)
             return envelope.Success(forPlayer.Handle(player, call));
 
-        if (call.IdempotencyKey is not null && replies.Find(player, call.IdempotencyKey) is { } earlier)
-            return earlier;
-
         var reply = envelope.Success(forPlayer.Handle(player, call));
         players.Save(player);
-        if (call.IdempotencyKey is not null)
-            replies.Remember(player, call.IdempotencyKey, reply, players.Loaded);
+        if (key is not null && !forPlayer.Repeatable)
+            replies.Remember(player, key, call.Fingerprint, reply, players.Loaded);
         return reply;
     }
 }

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Microsoft.AspNetCore.Http;
@@ -23,6 +25,8 @@ sealed class Call
         IdempotencyKey = request.Headers["Idempotency-Key"].ToString() is { Length: > 0 } key ? key : null;
         if (IdempotencyKey?.Length > MaxTextLength)
             throw Refusal.Invalid("The idempotency key is too long");
+        Fingerprint = SHA256.HashData(
+            [.. Encoding.UTF8.GetBytes($"{request.Method} {request.Path}{request.QueryString}\n"), .. body]);
     }
 
     /// <summary>Empty when the request carries none.</summary>
@@ -32,6 +36,9 @@ sealed class Call
     public string? Key { get; }
 
     public string? IdempotencyKey { get; }
+
+    /// <summary>Tells this request from another: its method, path, query and body.</summary>
+    public byte[] Fingerprint { get; }
 
     public static async Task<Call> Read(HttpRequest request)
     {

@@ -15,5 +15,9 @@ sealed class Refusal(int status, string code, string message) : Exception(messag
     /// <summary>The request is well formed, but the player's state does not allow it.</summary>
     public static Refusal Conflict(string message) => new(409, "Conflict", message);
 
+    /// <summary>A retry is answered as before, but a key cannot stand for a second, different request.</summary>
+    public static Refusal KeyReused() =>
+        new(422, "IdempotencyKeyReused", "The idempotency key was already used for a different request");
+
     public static Refusal InvalidToken() => new(401, "InvalidToken", "The token is invalid or has expired");
 }

@@ -31,7 +31,8 @@ sealed class Routes
         Get("/players/me/achievements", (player, _) => new { achievements = PlayerView.Achievements(player) });
         Get("/leaderboards/ranking", (player, _) => community.Ranking(player));
 
-        Post("/gloomkin/initialize", progress.Initialize);
+        // Its answer carries every waiting gift, and a retry does no harm.
+        Post("/gloomkin/initialize", progress.Initialize, repeatable: true);
         Post("/gloomkin/players/levelup", progress.LevelUp);
         Post<Usernames.Request>("/gloomkin/players/username", usernames.Change);
         Post<Bookkeeper.Batch>("/gloomkin/sync/actions", new Bookkeeper(catalogue).Apply);
@@ -53,8 +54,10 @@ sealed class Routes
     void Get(string path, Func<Player, Call, object> handle) =>
         all[("GET", path)] = new Route.ForPlayer(handle, Changes: false);
 
-    void Post(string path, Func<Player, object> handle) => Post<Call.Empty>(path, (player, _) => handle(player));
+    void Post(string path, Func<Player, object> handle, bool repeatable = false) =>
+        Post<Call.Empty>(path, (player, _) => handle(player), repeatable);
 
-    void Post<TBody>(string path, Func<Player, TBody, object> handle) =>
-        all[("POST", path)] = new Route.ForPlayer((player, call) => handle(player, call.Body<TBody>()), Changes: true);
+    void Post<TBody>(string path, Func<Player, TBody, object> handle, bool repeatable = false) =>
+        all[("POST", path)] =
+            new Route.ForPlayer((player, call) => handle(player, call.Body<TBody>()), Changes: true, repeatable);
 }

@@ -22,9 +22,18 @@ sealed class PlayerTable(Database database)
     public List<Player> Best(uint count) =>
         Load($"SELECT id, books FROM players ORDER BY score DESC, id LIMIT {count}");
 
+    /// <summary>Those with at least the player's score, less those of the same score who joined later.</summary>
+    /// <remarks>Each count adds the blocks of the numbers above one's own, those that differ first at a bit that
+    /// is clear in one's own, so that it looks up at most one block for each bit, however many play. The cross
+    /// joins keep the bits outermost, where the planner would otherwise walk every block of the score.</remarks>
     public long PositionOf(Player player) => database.Number($"""
-        SELECT 1 + (SELECT count(*) FROM players WHERE score > {player.Score})
-                 + (SELECT count(*) FROM players WHERE score = {player.Score} AND id < {player.Id})
+        SELECT (SELECT total(players) FROM bits CROSS JOIN rank_blocks AS block
+                    ON block.score = -1 AND block.bit = bits.bit AND block.prefix = ({player.Score} >> bits.bit) | 1
+                    WHERE ({player.Score} >> bits.bit) & 1 = 0)
+             - (SELECT total(players) FROM bits CROSS JOIN rank_blocks AS block
+                    ON block.score = {player.Score} AND block.bit = bits.bit
+                        AND block.prefix = ({player.Id} >> bits.bit) | 1
+                    WHERE ({player.Id} >> bits.bit) & 1 = 0)
         """)!.Value;
 
     public void Add(Player player, string deviceId) => player.Id = database.Number($"""
