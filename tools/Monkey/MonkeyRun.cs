@@ -95,7 +95,11 @@ sealed class MonkeyRun : IDisposable
         if (Application.IsQuitting)
             return;
 
-        if (asking.GetAwaiter().GetResult() is [_, ..] differences)
+        // A refused flush means the books already differ: the game then reloads the server's, as it does in play.
+        string[] found = asking.Exception?.InnerException is OutOfSyncException refused
+            ? [$"the server refused the queue: {refused.Message}"]
+            : asking.GetAwaiter().GetResult();
+        if (found is [_, ..] differences)
         {
             coverage.Count("Books", referee.ExcuseFor(differences)
                 ?? throw new Finding($"The books differ: {string.Join(", ", differences)}"));
