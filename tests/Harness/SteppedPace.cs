@@ -17,7 +17,7 @@ public sealed class SteppedPace : IPaintingPace
 
     public bool MayPaint => painted < PicturesPerFrame;
 
-    public void BeginFrame()
+    public void BeginFrame(TimeSpan lastDrawing)
     {
         painted = 0;
         if (!HoldsBack && aside.TryDequeue(out var work))

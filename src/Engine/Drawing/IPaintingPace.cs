@@ -9,8 +9,10 @@ public interface IPaintingPace
     /// <summary>Whether the frame may paint another picture, or must leave it for a later one.</summary>
     bool MayPaint { get; }
 
-    /// <summary>Gives the frame that is about to be drawn its whole allowance.</summary>
-    void BeginFrame();
+    /// <summary>Gives the frame that is about to be drawn its allowance.</summary>
+    /// <param name="lastDrawing">How long the last frame took to draw what it showed, which this one will mostly take
+    /// again on top of what it paints.</param>
+    void BeginFrame(TimeSpan lastDrawing);
 
     /// <summary>Paints a picture for the frame, out of its allowance.</summary>
     T Paint<T>(Func<T> paint);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Gloomkin.Engine;
@@ -10,6 +11,7 @@ public sealed class Painter : IDisposable
     static readonly PerRun<Painter> Run = new(() => new());
 
     readonly Damage damage = new();
+    readonly Stopwatch drawing = new();
     MarkList marks = new(), shown = new();
     SKCanvas? shownOn;
     SKRectI shownScreen;
@@ -70,7 +72,7 @@ public sealed class Painter : IDisposable
     {
         (IsExact, Lacking, clip) = (exact, 0, new Rect(Vector2.Zero, root.Size));
         (Matrix, RestingLinear, Opacity) = (Matrix3x2.Identity, Matrix3x2.Identity, 1);
-        Cache.BeginFrame();
+        Cache.BeginFrame(drawing.Elapsed);
         (marks, shown) = (shown, marks);
         marks.Truncate(0);
         var screen = canvas.DeviceClipBounds;
@@ -83,7 +85,9 @@ public sealed class Painter : IDisposable
         else
             damage.Whole(screen);
         (shownOn, shownScreen) = (canvas, screen);
+        drawing.Restart();
         marks.Draw(canvas, damage.Rects);
+        drawing.Stop();
         return damage.Rects;
     }
 

@@ -34,10 +34,10 @@ sealed class RasterCache : IDisposable
 
     public bool Has(RasterKey key) => rasters.ContainsKey(key);
 
-    public void BeginFrame()
+    public void BeginFrame(TimeSpan lastDrawing)
     {
         Frame++;
-        pace.BeginFrame();
+        pace.BeginFrame(lastDrawing);
         for (var i = pending.Count - 1; i >= 0; i--)
         {
             if (pending[i].Work.IsCompleted)

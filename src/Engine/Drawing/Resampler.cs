@@ -93,7 +93,17 @@ sealed class Resampler : IDisposable
     static void DrawRow(Span<uint> row, Source source, (long X, long Y) at, (long X, long Y) step, ushort opacity)
     {
         var (x, y) = at;
-        for (var i = 0; i < row.Length; i++, x += step.X, y += step.Y)
+        ref var pixel = ref MemoryMarshal.GetReference(row);
+        var i = 0;
+
+        // Where the processor has wide enough vectors, two pixels at a time, and the last of an odd row alone.
+        if (Vector256.IsHardwareAccelerated)
+        {
+            for (; i + 1 < row.Length; i += 2, x += 2 * step.X, y += 2 * step.Y)
+                DrawPair(ref Unsafe.Add(ref pixel, i), source, (x, y), step, opacity);
+        }
+
+        for (; i < row.Length; i++, x += step.X, y += step.Y)
         {
             var square = source.Square(x >> PlaceBits, y >> PlaceBits);
             if (square == Vector128<byte>.Zero)
@@ -102,13 +112,63 @@ sealed class Resampler : IDisposable
             // Eight channels at a time: first down the two columns, then across from the left one to the right.
             var columns = Mix(Vector128.WidenLower(square), Vector128.WidenUpper(square), y);
             var right = Vector128.Shuffle(columns.AsUInt64(), Vector128.Create(1ul)).AsUInt16();
-            var color = Mix(columns, right, x) * opacity >> WeightBits;
-            var alpha = Vector128.Shuffle(color, Vector128.Create((ushort)3));
-            var beneath = Vector128.WidenLower(Vector128.CreateScalar(row[i]).AsByte());
-            color += beneath * (Vector128.Create((ushort)Whole) - alpha) >> WeightBits;
-            row[i] = Vector128.Narrow(color, color).AsUInt32().ToScalar();
+            var color = Mix(columns, right, x);
+
+            // Most of a figure is opaque and drawn whole, where the sums below would leave each channel as it is.
+            if (opacity != Whole)
+                color = color * opacity >> WeightBits;
+            ref var beneath = ref Unsafe.Add(ref pixel, i);
+            if (color.GetElement(3) != byte.MaxValue)
+            {
+                var alpha = Vector128.Shuffle(color, Vector128.Create((ushort)3));
+                color += Vector128.WidenLower(Vector128.CreateScalar(beneath).AsByte())
+                    * (Vector128.Create((ushort)Whole) - alpha) >> WeightBits;
+            }
+
+            beneath = Vector128.Narrow(color, color).AsUInt32().ToScalar();
         }
     }
+
+    /// <summary>The same sums as for one pixel, for two side by side, each in its own half of the vector.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void DrawPair(ref uint target, Source source, (long X, long Y) at, (long X, long Y) step, ushort opacity)
+    {
+        var (x, y) = at;
+        var (first, second) = (source.Square(x >> PlaceBits, y >> PlaceBits),
+            source.Square((x + step.X) >> PlaceBits, (y + step.Y) >> PlaceBits));
+        if (first == Vector128<byte>.Zero && second == Vector128<byte>.Zero)
+            return;
+
+        var top = Vector256.Create(Vector128.WidenLower(first), Vector128.WidenLower(second));
+        var bottom = Vector256.Create(Vector128.WidenUpper(first), Vector128.WidenUpper(second));
+        var columns = Mix(top, bottom, Weights(y, y + step.Y));
+        var right = Vector256.Shuffle(columns.AsUInt64(), Vector256.Create(1ul, 1, 3, 3)).AsUInt16();
+        var color = Mix(columns, right, Weights(x, x + step.X));
+        if (opacity != Whole)
+            color = color * opacity >> WeightBits;
+        ref var next = ref Unsafe.Add(ref target, 1);
+        if (color.GetElement(3) != byte.MaxValue || color.GetElement(11) != byte.MaxValue)
+        {
+            var alpha = Vector256.Shuffle(color,
+                Vector256.Create((ushort)3, 3, 3, 3, 3, 3, 3, 3, 11, 11, 11, 11, 11, 11, 11, 11));
+            var beneath = Vector256.Create(
+                Vector128.WidenLower(Vector128.CreateScalar(target).AsByte()),
+                Vector128.WidenLower(Vector128.CreateScalar(next).AsByte()));
+            color += beneath * (Vector256.Create((ushort)Whole) - alpha) >> WeightBits;
+        }
+
+        var narrowed = Vector256.Narrow(color, color).AsUInt32();
+        (target, next) = (narrowed.GetElement(0), narrowed.GetElement(2));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<ushort> Weights(long first, long second) => Vector256.Create(
+        Vector128.Create((ushort)(byte)(first >> (PlaceBits - WeightBits))),
+        Vector128.Create((ushort)(byte)(second >> (PlaceBits - WeightBits))));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<ushort> Mix(Vector256<ushort> from, Vector256<ushort> to, Vector256<ushort> weights) =>
+        (from << WeightBits) + (to - from) * weights >> WeightBits;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector128<ushort> Mix(Vector128<ushort> from, Vector128<ushort> to, long place) =>
@@ -130,7 +190,8 @@ sealed class Resampler : IDisposable
         }
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        ulong Pair(long index) => MemoryMarshal.Read<ulong>(MemoryMarshal.AsBytes(pixels.Slice((int)index, 2)));
+        ulong Pair(long index) => Unsafe.ReadUnaligned<ulong>(
+            ref Unsafe.As<uint, byte>(ref Unsafe.Add(ref MemoryMarshal.GetReference(pixels), (nint)index)));
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         uint At(long x, long y) => x >= 0 && x < width && y >= 0 && y < height ? pixels[(int)(y * width + x)] : 0;
