@@ -7,21 +7,33 @@ namespace Gloomkin.Engine;
 /// A frame's marks, from the back to the front. They are gathered before any is drawn, so that no time is spent on the
 /// pixels that a later, solid one covers: under an open screen that is most of them.
 /// </summary>
-sealed class MarkList : IDisposable
+sealed class MarkList : IBands, IDisposable
 {
     /// <summary>Going round fewer pixels than this costs more than drawing them.</summary>
     public const int PixelsWorthSkipping = 10_000;
 
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Copy = new(SKFilterMode.Nearest);
+    /// <summary>Handing fewer pixels than this to other threads costs more than drawing them.</summary>
+    const int PixelsWorthSharing = 250_000;
 
     readonly List<Mark> marks = new(capacity: 1024);
     readonly List<(int Index, SKRectI Area)> covers = new(capacity: 128);
-    readonly SKPaint paint = new();
-    readonly Resampler resampler = new();
+    readonly MarkBrush brush = new();
+    readonly Bands bands = new();
+
+    // The frame being drawn in bands.
+    SKCanvas? sharedCanvas;
+    IReadOnlyList<SKRectI> sharedWithin = [];
 
     public int Count => marks.Count;
 
     public ReadOnlySpan<Mark> Marks => CollectionsMarshal.AsSpan(marks);
+
+    /// <summary>
+    /// The solid marks that are large enough to leave out what lies beneath, with their places in the list.
+    /// </summary>
+    public ReadOnlySpan<(int Index, SKRectI Area)> Covers => CollectionsMarshal.AsSpan(covers);
+
+    public static int Pixels(SKRectI area) => Math.Max(0, area.Width) * Math.Max(0, area.Height);
 
     public void Add(in Mark mark)
     {
@@ -41,95 +53,39 @@ sealed class MarkList : IDisposable
             covers.RemoveAt(covers.Count - 1);
     }
 
-    /// <summary>Draws the marks within some rectangles of the screen, each apart from the others.</summary>
+    /// <summary>
+    /// Draws the marks within some rectangles of the screen, each apart from the others. Where much of a screen in
+    /// memory changes, as when a flash crosses it, each of a few threads draws a band of every rectangle.
+    /// </summary>
     public void Draw(SKCanvas canvas, IReadOnlyList<SKRectI> within)
     {
+        var pixels = 0;
         for (var i = 0; i < within.Count; i++)
-            Draw(canvas, within[i]);
+            pixels += Pixels(within[i]);
+
+        if (pixels >= PixelsWorthSharing && bands.Share(canvas))
+        {
+            (sharedCanvas, sharedWithin) = (canvas, within);
+            var drawn = BandThreads.TryDraw(this);
+            (sharedCanvas, sharedWithin) = (null, []);
+            if (drawn)
+                return;
+        }
+
+        for (var i = 0; i < within.Count; i++)
+            brush.Draw(canvas, this, within[i]);
+    }
+
+    void IBands.DrawBand(int band)
+    {
+        var (canvas, with) = band == 0 ? (sharedCanvas!, brush) : bands[band];
+        for (var i = 0; i < sharedWithin.Count; i++)
+            with.Draw(canvas, this, Bands.Slice(sharedWithin[i], band, Bands.Most));
     }
 
     public void Dispose()
     {
-        paint.Dispose();
-        resampler.Dispose();
-    }
-
-    static int Pixels(SKRectI area) => Math.Max(0, area.Width) * Math.Max(0, area.Height);
-
-    void Draw(SKCanvas canvas, SKRectI within)
-    {
-        for (int index = 0, cover = 0; index < marks.Count; index++)
-        {
-            if (cover < covers.Count && covers[cover].Index == index)
-                cover++;
-
-            ref readonly var mark = ref CollectionsMarshal.AsSpan(marks)[index];
-            var area = SKRectI.Intersect(mark.Area, within);
-            if (Pixels(area) == 0)
-                continue;
-
-            paint.Color = mark.Color;
-            paint.BlendMode = mark.IsSolid ? SKBlendMode.Src : SKBlendMode.SrcOver;
-            var hollow = SKRectI.Intersect(mark.Hollow, area);
-            if (mark.Vectors is not null)
-                DrawWithin(canvas, mark, area);
-            else if (Pixels(hollow) > 0)
-                DrawAround(canvas, mark, area, hollow, cover);
-            else
-                DrawUncovered(canvas, mark, area, cover);
-        }
-    }
-
-    /// <param name="cover">The first of the covers that lie above the mark and have yet to be gone round.</param>
-    void DrawUncovered(SKCanvas canvas, in Mark mark, SKRectI area, int cover)
-    {
-        if (Pixels(area) == 0)
-            return;
-
-        for (; cover < covers.Count; cover++)
-        {
-            var hidden = SKRectI.Intersect(area, covers[cover].Area);
-            if (hidden == area || Pixels(hidden) >= PixelsWorthSkipping)
-            {
-                DrawAround(canvas, mark, area, hidden, cover + 1);
-                return;
-            }
-        }
-
-        DrawWithin(canvas, mark, area);
-    }
-
-    void DrawAround(SKCanvas canvas, in Mark mark, SKRectI area, SKRectI hole, int cover)
-    {
-        DrawUncovered(canvas, mark, area with { Bottom = hole.Top }, cover);
-        DrawUncovered(canvas, mark, hole with { Left = area.Left, Right = hole.Left }, cover);
-        DrawUncovered(canvas, mark, hole with { Left = hole.Right, Right = area.Right }, cover);
-        DrawUncovered(canvas, mark, area with { Top = hole.Bottom }, cover);
-    }
-
-    void DrawWithin(SKCanvas canvas, in Mark mark, SKRectI area)
-    {
-        // The library is the quicker at an opaque picture that is only scaled, such as a zoomed map.
-        var isOnlyScaled = mark.Matrix.M12 == 0 && mark.Matrix.M21 == 0 && mark.Image?.AlphaType == SKAlphaType.Opaque;
-        if (mark.IsResampled && !isOnlyScaled && resampler.TryDraw(canvas, mark, area))
-            return;
-
-        canvas.Save();
-        canvas.ClipRect(area);
-        if (mark.Vectors is { } vectors)
-        {
-            vectors.Paint(canvas, mark.Matrix, mark.Color.A);
-        }
-        else if (mark.Image is { } image)
-        {
-            canvas.SetMatrix(mark.Matrix.ToSkia());
-            canvas.DrawImage(image, 0, 0, mark.IsResampled ? Smooth : Copy, paint);
-        }
-        else
-        {
-            canvas.DrawRect(area, paint);
-        }
-
-        canvas.Restore();
+        brush.Dispose();
+        bands.Dispose();
     }
 }

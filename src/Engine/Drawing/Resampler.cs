@@ -9,11 +9,10 @@ namespace Gloomkin.Engine;
 /// Draws a turned or scaled picture smoothly, straight into a surface in memory. Every walk and blow is made of such
 /// pictures, and the library's general routine takes several times as long over them.
 /// </summary>
-sealed class Resampler : IDisposable
+sealed partial class Resampler : IDisposable
 {
     /// <summary>Places in the picture are counted in 65,536ths of a pixel, and weights in 256ths.</summary>
     const int PlaceBits = 16, WeightBits = 8, Whole = 1 << WeightBits;
-
 
     readonly SKPixmap screen = new(), picture = new();
 
@@ -91,6 +90,14 @@ sealed class Resampler : IDisposable
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void DrawRow(Span<uint> row, Source source, (long X, long Y) at, (long X, long Y) step, ushort opacity)
+    {
+        var done = DrawsEights(source) ? DrawEights(row, source, at, step, opacity) : 0;
+        DrawFew(row[done..], source, (at.X + done * step.X, at.Y + done * step.Y), step, opacity);
+    }
+
+    /// <summary>Draws a few pixels, or the row of a picture too large for eight at a time.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void DrawFew(Span<uint> row, Source source, (long X, long Y) at, (long X, long Y) step, ushort opacity)
     {
         var (x, y) = at;
         ref var pixel = ref MemoryMarshal.GetReference(row);
@@ -177,6 +184,13 @@ sealed class Resampler : IDisposable
     readonly ref struct Source(ReadOnlySpan<uint> pixels, int width, int height)
     {
         readonly ReadOnlySpan<uint> pixels = pixels;
+
+        public int Width => width;
+
+        public int Height => height;
+
+        /// <summary>The pixel at the top left, from which the others lie in rows with no gaps.</summary>
+        public ref uint Origin => ref MemoryMarshal.GetReference(pixels);
 
         /// <summary>Two rows of two pixels, blank where they lie outside the picture.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -10,6 +10,7 @@ public sealed class FadeImage : Node, ILiveVectors
     const float Margin = 14, CornerRadius = 28, RimWidth = 6;
 
     readonly SKRoundRect outline = new();
+    readonly List<Rect> holes = [];
     readonly SKPaint dim = new(), rim = new() { IsAntialias = true, Style = SKPaintStyle.Stroke };
     bool lookingBeneath;
 
@@ -51,25 +52,40 @@ public sealed class FadeImage : Node, ILiveVectors
         return true;
     }
 
-    protected override void Paint(Painter painter) => painter.Draw(this);
+    /// <summary>Sets down the holes on the game's thread: they are painted wherever the frame is drawn.</summary>
+    protected override void Paint(Painter painter)
+    {
+        var scale = painter.Matrix.M11;
+        holes.Clear();
+        foreach (var highlight in Highlights)
+        {
+            if (highlight.Hole(Margin * scale) is { } hole)
+                holes.Add(hole);
+        }
+
+        painter.Draw(this);
+    }
 
     void ILiveVectors.Paint(SKCanvas canvas, Matrix3x2 matrix, float opacity)
     {
-        var scale = matrix.M11;
-        foreach (var highlight in Highlights)
+        var (scale, corner) = (matrix.M11, CornerRadius * matrix.M11);
+        lock (outline)
         {
-            if (Outline(highlight, scale))
+            foreach (var hole in holes)
+            {
+                outline.SetRect(hole, corner, corner);
                 canvas.ClipRoundRect(outline, SKClipOperation.Difference, antialias: true);
-        }
-        dim.Color = Color.WithAlpha(Color.A * opacity);
-        canvas.DrawRect(SKRectI.Round(new Rect(Vector2.Zero, LaidOutSize).Transformed(matrix)), dim);
+            }
+            dim.Color = Color.WithAlpha(Color.A * opacity);
+            canvas.DrawRect(SKRectI.Round(new Rect(Vector2.Zero, LaidOutSize).Transformed(matrix)), dim);
 
-        // The holes cut away the inner half of each stroke, so holes that overlap share one rim.
-        (rim.Color, rim.StrokeWidth) = (RimColor.WithAlpha(RimColor.A * opacity), 2 * RimWidth * scale);
-        foreach (var highlight in Highlights)
-        {
-            if (Outline(highlight, scale))
+            // The holes cut away the inner half of each stroke, so holes that overlap share one rim.
+            (rim.Color, rim.StrokeWidth) = (RimColor.WithAlpha(RimColor.A * opacity), 2 * RimWidth * scale);
+            foreach (var hole in holes)
+            {
+                outline.SetRect(hole, corner, corner);
                 canvas.DrawRoundRect(outline, rim);
+            }
         }
     }
 
@@ -78,13 +94,5 @@ public sealed class FadeImage : Node, ILiveVectors
         outline.Dispose();
         dim.Dispose();
         rim.Dispose();
-    }
-
-    bool Outline(Highlight highlight, float scale)
-    {
-        if (highlight.Hole(Margin * scale) is not { } hole)
-            return false;
-        outline.SetRect(hole, CornerRadius * scale, CornerRadius * scale);
-        return true;
     }
 }

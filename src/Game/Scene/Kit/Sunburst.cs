@@ -13,6 +13,8 @@ public sealed class Sunburst(Color color) : Node("Sunburst"), ILiveVectors
 
     readonly SKPaint paint = new() { IsAntialias = true };
     readonly SKPath ray = Brush.Shape($"M0 0L0.5 -0.1L1 0L0.5 0.1Z");
+    Matrix3x2 toRays;
+    float turn;
 
     protected override void OnDestroyed()
     {
@@ -20,12 +22,22 @@ public sealed class Sunburst(Color color) : Node("Sunburst"), ILiveVectors
         ray.Dispose();
     }
 
-    protected override void Paint(Painter painter) => painter.Draw(this);
+    /// <summary>Sets down the size and turn on the game's thread, whose layout and clock they come from.</summary>
+    protected override void Paint(Painter painter)
+    {
+        toRays = Matrix3x2.CreateScale(Size / 2) * Matrix3x2.CreateTranslation(Size / 2);
+        turn = (float)(Clock.RealTime * DegreesASecond % 360);
+        painter.Draw(this);
+    }
 
     void ILiveVectors.Paint(SKCanvas canvas, Matrix3x2 matrix, float opacity)
     {
-        var toScreen = Matrix3x2.CreateScale(Size / 2) * Matrix3x2.CreateTranslation(Size / 2) * matrix;
-        var turn = (float)(Clock.RealTime * DegreesASecond % 360);
+        lock (paint)
+            PaintRays(canvas, toRays * matrix, opacity);
+    }
+
+    void PaintRays(SKCanvas canvas, Matrix3x2 toScreen, float opacity)
+    {
         paint.Color = color.WithAlpha(color.A * opacity / Steps);
         for (var i = 0; i < Count; i++)
         {
