@@ -16,10 +16,6 @@ sealed record FrameBudget(string Name, Func<FrameFigures, bool> IsMet)
     /// <summary>The first sight of a suspect or a screen, whose pictures have yet to be painted.</summary>
     public static readonly FrameBudget Appearing = new($"worst {Hitch} ms", frames => frames.Percentile(100) <= Hitch);
 
-    /// <summary>A long list, which may cost a quarter more than a short one only for the noise of measuring.</summary>
-    public FrameBudget AndNoMoreThan(FrameFigures other) =>
-        new($"{Name}, as 20", frames => IsMet(frames) && frames.Floors <= 1.25 * other.Floors);
-
     static FrameBudget Still(int floors) =>
         new($"{floors}x, 0 B", frames => frames.Floors <= floors && frames.Bytes == 0);
 }

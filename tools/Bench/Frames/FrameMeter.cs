@@ -54,6 +54,15 @@ sealed class FrameMeter(Func<double> now) : IDisposable
         return figures;
     }
 
+    /// <summary>Holds one median frame, in milliseconds, to at most <paramref name="most"/> times another.</summary>
+    public void Compare(string name, double median, double against, double most)
+    {
+        var met = median <= most * against;
+        Misses += met ? 0 : 1;
+        Console.WriteLine($"{name,-42}{median,7:F2} against {against:F2}, {median / against:F2} times  "
+            + $"{(met ? "ok  " : "MISS")} {most} times");
+    }
+
     /// <summary>Lets whatever is arriving settle, and measures two seconds in which the player does nothing.</summary>
     public FrameFigures Watch(string name, FrameBudget budget)
     {

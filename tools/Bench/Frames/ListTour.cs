@@ -4,16 +4,28 @@ using static Gloomkin.Tools.FrameBudget;
 
 namespace Gloomkin.Tools;
 
-/// <summary>The one list that has no limit to its length, the received gifts, with 20 entries and with 1,000.</summary>
+/// <summary>
+/// The one list that has no limit to its length, the received gifts, with 20 entries and with 1,000. The long one may
+/// cost a quarter more than the short one, only for the noise of measuring.
+/// </summary>
 static class ListTour
 {
+    const double Noise = 1.25;
+
     public static void Play(FrameMeter meter)
     {
-        var (resting, scrolling) = Gifts(meter, 20, Resting, Moving);
-        Gifts(meter, 1000, Resting.AndNoMoreThan(resting), Moving.AndNoMoreThan(scrolling));
+        // Each length twice, in turn, and the better of its two medians stands, so that a moment in which the machine
+        // is slow falls on either list alike.
+        var (short1, long1, short2, long2) = (Gifts(meter, 20), Gifts(meter, 1000), Gifts(meter, 20), Gifts(meter, 1000));
+        meter.Compare("1000 gifts against 20, at rest", Better(long1.Resting, long2.Resting),
+            Better(short1.Resting, short2.Resting), Noise);
+        meter.Compare("1000 gifts against 20, scrolling", Better(long1.Scrolling, long2.Scrolling),
+            Better(short1.Scrolling, short2.Scrolling), Noise);
     }
 
-    static (FrameFigures, FrameFigures) Gifts(FrameMeter meter, int count, FrameBudget resting, FrameBudget scrolling)
+    static double Better(FrameFigures one, FrameFigures other) => Math.Min(one.Percentile(50), other.Percentile(50));
+
+    static (FrameFigures Resting, FrameFigures Scrolling) Gifts(FrameMeter meter, int count)
     {
         using var game = meter.Start(
             new(), game => game.Network.Script(ApiGloomkin.EndPoints.INITIALIZE_GAME, WithGifts(count)));
@@ -27,8 +39,8 @@ static class ListTour
             game.Wait(1);
         });
         return (
-            meter.Watch($"{count} gifts", resting),
-            meter.Measure($"{count} gifts scroll", scrolling, () => ScreenTour.Spin(game, Display.Size / 2)));
+            meter.Watch($"{count} gifts", Resting),
+            meter.Measure($"{count} gifts scroll", Moving, () => ScreenTour.Spin(game, Display.Size / 2)));
     }
 
     static Fault WithGifts(int count) => new(deliver =>
