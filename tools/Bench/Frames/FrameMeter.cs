@@ -54,12 +54,12 @@ sealed class FrameMeter(Func<double> now) : IDisposable
         return figures;
     }
 
-    /// <summary>Holds one median frame, in milliseconds, to at most <paramref name="most"/> times another.</summary>
-    public void Compare(string name, double median, double against, double most)
+    /// <summary>Holds the cost of a frame, in milliseconds, to at most <paramref name="most"/> times another's.</summary>
+    public void Compare(string name, double cost, double against, double most)
     {
-        var met = median <= most * against;
+        var met = cost <= most * against;
         Misses += met ? 0 : 1;
-        Console.WriteLine($"{name,-42}{median,7:F2} against {against:F2}, {median / against:F2} times  "
+        Console.WriteLine($"{name,-42}{cost,7:F2} against {against:F2}, {cost / against:F2} times  "
             + $"{(met ? "ok  " : "MISS")} {most} times");
     }
 

@@ -14,8 +14,7 @@ static class ListTour
 
     public static void Play(FrameMeter meter)
     {
-        // Each length twice, in turn, and the better of its two medians stands, so that a moment in which the machine
-        // is slow falls on either list alike.
+        // Each length twice, in turn, so that a moment in which the machine is slow may fall on either list alike.
         var (short1, long1, short2, long2) = (Gifts(meter, 20), Gifts(meter, 1000), Gifts(meter, 20), Gifts(meter, 1000));
         meter.Compare("1000 gifts against 20, at rest", Better(long1.Resting, long2.Resting),
             Better(short1.Resting, short2.Resting), Noise);
@@ -23,7 +22,11 @@ static class ListTour
             Better(short1.Scrolling, short2.Scrolling), Noise);
     }
 
-    static double Better(FrameFigures one, FrameFigures other) => Math.Min(one.Percentile(50), other.Percentile(50));
+    /// <summary>
+    /// The lower quartile of the two stretches' frames, whichever is less. The frames of a stretch do much the same
+    /// work, and those that the machine disturbed least show what that work costs.
+    /// </summary>
+    static double Better(FrameFigures one, FrameFigures other) => Math.Min(one.Percentile(25), other.Percentile(25));
 
     static (FrameFigures Resting, FrameFigures Scrolling) Gifts(FrameMeter meter, int count)
     {
