@@ -139,7 +139,7 @@ public sealed class Painter : IDisposable
         node.Draw(this);
         using (node.ClipsChildren ? Clip(new Rect(Vector2.Zero, node.LaidOutSize)) : default)
         {
-            for (var i = 0; i < node.Children.Count; i++)
+            for (var (i, end) = (node.Awake.First, Math.Min(node.Awake.End, node.Children.Count)); i < end; i++)
                 Visit(node.Children[i]);
         }
 

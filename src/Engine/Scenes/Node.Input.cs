@@ -32,7 +32,7 @@ public partial class Node
         if (ClipsChildren && !inside)
             return null;
 
-        for (var i = children.Count - 1; i >= 0; i--)
+        for (var i = Math.Min(Awake.End, children.Count) - 1; i >= Awake.First; i--)
         {
             if (children[i].Hit(point) is { } hit)
                 return hit;

@@ -20,6 +20,15 @@ public partial class Node(string name = "") : Element
         }
     }
 
+    /// <summary>
+    /// The children that may be awake, from <c>First</c> up to <c>End</c>: those outside lie dormant, so drawing and
+    /// pointing pass them by. A <see cref="LongList"/> keeps it to the rows near sight.
+    /// </summary>
+    internal (int First, int End) Awake { get; set; } = (0, int.MaxValue);
+
+    /// <summary>Counts every child that came, went or moved, so that whoever orders them knows to look again.</summary>
+    internal int ChildChanges { get; private set; }
+
     /// <summary>For a direct child of a scene's root: it stays when the scene is reloaded.</summary>
     public bool SurvivesLoads { get; init; }
 
@@ -50,6 +59,7 @@ public partial class Node(string name = "") : Element
 
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Parent.ChildChanges++;
             InvalidateLayout();
         }
     }
@@ -126,6 +136,7 @@ public partial class Node(string name = "") : Element
         child.Leave();
         child.Parent = this;
         children.Insert(Math.Min(index, children.Count), child);
+        ChildChanges++;
         InvalidateLayout();
         if (scope is null)
             return;
@@ -152,7 +163,8 @@ public partial class Node(string name = "") : Element
     void Leave()
     {
         Parent?.InvalidateLayout();
-        Parent?.children.Remove(this);
+        if (Parent?.children.Remove(this) == true)
+            Parent.ChildChanges++;
         Parent = null;
     }
 

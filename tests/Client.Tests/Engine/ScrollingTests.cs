@@ -14,11 +14,7 @@ public class ScrollingTests : EngineTest, IRecyclingListSource
         var rows = new Column { Place = Place.Top(Place.Auto) };
         var (updated, pressed) = (new HashSet<int>(), -1);
         foreach (var index in Enumerable.Range(0, 300))
-        {
-            var row = rows.Add(new Button($"Row {index}") { Place = Place.Top(100), Children = [new Veil(Color.Red)] });
-            row.Attach(new Tween(1, _ => updated.Add(index)) { Loops = true, PlaysOnStart = true });
-            row.Clicked += () => pressed = index;
-        }
+            AddRow(index);
 
         var list = Show(new LongList(rows) { Place = Box(0, 0, 400, 400) });
         list.ScrollTo(20_000);
@@ -29,6 +25,22 @@ public class ScrollingTests : EngineTest, IRecyclingListSource
         Assert.Equal(203, pressed);
         Assert.Superset(new HashSet<int> { 200, 203 }, updated);
         Assert.All(updated, index => Assert.InRange(index, 195, 208));
+
+        // Rows that join the list far from its view lie dormant with the others.
+        foreach (var index in Enumerable.Range(300, 5))
+            AddRow(index);
+        Host.Step();
+        updated.Clear();
+        Host.Click(new(50, 350));
+        Assert.Equal(203, pressed);
+        Assert.All(updated, index => Assert.InRange(index, 195, 208));
+
+        void AddRow(int index)
+        {
+            var row = rows.Add(new Button($"Row {index}") { Place = Place.Top(100), Children = [new Veil(Color.Red)] });
+            row.Attach(new Tween(1, _ => updated.Add(index)) { Loops = true, PlaysOnStart = true });
+            row.Clicked += () => pressed = index;
+        }
     }
 
     [Fact]
