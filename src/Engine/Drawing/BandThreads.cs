@@ -33,6 +33,7 @@ static class BandThreads
         if (Bands.Most == 1 || !Gate.TryEnter())
             return false;
 
+        ExceptionDispatchInfo? failed;
         try
         {
             work = bands;
@@ -43,18 +44,19 @@ static class BandThreads
             }
             finally
             {
+                // Whatever went wrong on the first band, the others are finished before the next frame begins, and
+                // what went wrong on them is not left for that frame to find.
                 Finish.SignalAndWait();
-                work = null;
+                (work, failed) = (null, Interlocked.Exchange(ref failure, null));
             }
-
-            if (Interlocked.Exchange(ref failure, null) is { } failed)
-                failed.Throw();
-            return true;
         }
         finally
         {
             Gate.Exit();
         }
+
+        failed?.Throw();
+        return true;
     }
 
     static void Help(object? band)
