@@ -19,7 +19,7 @@ sealed partial class Resampler
     static readonly Vector256<uint> EvenPairs = Vector256.Create(0u, 0, 2, 2, 4, 4, 6, 6);
     static readonly Vector256<uint> OddPairs = Vector256.Create(1u, 1, 3, 3, 5, 5, 7, 7);
 
-    /// <summary>Places are then held in 32 bits.</summary>
+    /// <summary>Whether eight at a time may be drawn, the places in a picture of its size fitting in 32 bits.</summary>
     static bool DrawsEights(Source source) =>
         Vector256.IsHardwareAccelerated && source.Width < short.MaxValue && source.Height < short.MaxValue;
 
