@@ -39,7 +39,7 @@ public sealed partial class AudioManager(AudioSource backgroundMusicSource, Audi
 
         if (parent is not null)
             effect.SetParent(parent);
-        effect.Node.Position = worldPosition;
+        (effect.Node.WorldPosition, effect.Node.Rotation) = (worldPosition, 0);
         (effect.AudioSource.Group, effect.AudioSource.Loop) = (Instance.sfxGroup, loop);
         effect.Play();
         return effect;
@@ -97,6 +97,6 @@ public sealed partial class AudioManager(AudioSource backgroundMusicSource, Audi
     static void SetVolume(string? parameter, float v)
     {
         if (parameter is not null)
-            Instance.audioMixer.SetDecibels(parameter, 20 * MathF.Log10(MathF.Max(v, 0)));
+            Instance.audioMixer.SetDecibels(parameter, 20 * MathF.Log10(v));
     }
 }

@@ -12,18 +12,14 @@ public abstract class UISkill : Component
 
     public void Initialize(Skill skill)
     {
-        StopListening();
         Skill = skill;
         skill.OnStart += OnActivate;
         skill.OnUpdate += OnUpdate;
         skill.OnFinished += OnDeActivate;
     }
 
-    public void RequestActivation()
-    {
-        if (Skill is not null)
-            OnRequestActivation?.Invoke(Skill);
-    }
+    /// <summary>The owner decides whether the skill is activated.</summary>
+    public void RequestActivation() => OnRequestActivation?.Invoke(Skill!);
 
     public void SetActive(bool value) => Node.Active = value;
 

@@ -29,6 +29,18 @@ public sealed class AudioManagerTests : SoundedScene
     }
 
     [Fact]
+    public void A_fade_that_takes_no_time_puts_the_effect_back_at_once_even_while_frozen()
+    {
+        var effect = AudioManager.PlaySoundEffect(SoundEffects.SmokeBomb, loop: true)!;
+        Clock.TimeScale = 0;
+
+        effect.StopAudioGradual(0);
+        host.Wait(1);
+
+        Assert.True(effect.Pooled);
+    }
+
+    [Fact]
     public void An_unknown_effect_is_logged()
     {
         host.ExpectErrors("There is not a sound effect with id sfx_moo");

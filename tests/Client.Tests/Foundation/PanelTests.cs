@@ -63,6 +63,22 @@ public sealed class PanelTests : SoundedScene
     }
 
     [Fact]
+    public void A_tween_panel_shown_again_is_whole_whatever_its_last_hiding_left_unplayed()
+    {
+        var node = canvas.Add(new Node());
+        var panel = node.Attach(new TweenPanel(
+            node.Attach(new Tween(0, _ => node.Opacity = 1)), node.Attach(new Tween(0.3f, t => node.Opacity = 1 - t))));
+        panel.Show().Forget();
+        host.Step();
+
+        host.Finish(panel.Hide());
+        panel.Show().Forget();
+        host.Step();
+
+        Assert.Equal(1, node.Opacity);
+    }
+
+    [Fact]
     public void A_press_is_one_pulse_even_for_a_reader_that_updates_later()
     {
         var pad = canvas.Add(new Node());

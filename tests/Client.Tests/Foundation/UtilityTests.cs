@@ -37,6 +37,7 @@ public sealed class UtilityTests : IDisposable
         Assert.Throws<InvalidOperationException>(() => Array.Empty<int>().GetRandom());
         Assert.Throws<ArgumentException>(() => Three.GetRandom([]));
         Assert.Throws<ArgumentException>(() => Three.GetRandom(0, [1u]));
+        Assert.Throws<OverflowException>(() => Three.GetRandom([int.MaxValue, 1u, 1u]));
         Assert.Throws<ArgumentException>(() => Three.GetRandomElements(4));
     }
 

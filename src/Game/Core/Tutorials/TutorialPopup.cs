@@ -27,7 +27,7 @@ public sealed class TutorialPopup(
     {
         hiding = false;
         SetNewText(text);
-        (panel.Active, panel.IgnoresInput) = (true, false);
+        panel.Active = true;
         OnActiveStateChanged?.Invoke(true);
         animator.PlayForwards();
         tutor.Active = true;
@@ -66,7 +66,7 @@ public sealed class TutorialPopup(
 
     async Task HideAsync()
     {
-        hiding = panel.IgnoresInput = true;
+        hiding = true;
         animator.PlayBackwards();
         await Clock.WaitWhile(() => hiding && animator.IsPlaying && Application.IsRunning);
         if (!hiding)
