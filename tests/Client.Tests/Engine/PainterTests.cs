@@ -142,6 +142,27 @@ public class PainterTests : EngineTest
     }
 
     [Fact]
+    public void A_frame_drawn_over_the_last_follows_a_highlight_that_moves()
+    {
+        // Clipped to less than half the screen, so that the frame is not drawn whole for the fade's sake.
+        var clipper = Show(new Node { Place = Box(100, 100, 900, 600), ClipsChildren = true });
+        clipper.Add(new Image(new Panel(Color.Green)) { Place = Box(50, 50, PanelSize.X, PanelSize.Y) });
+        var fade = clipper.Add(new FadeImage());
+        var target = clipper.Add(new Node { Place = Box(100, 100, 200, 120) });
+        target.Attach(new Highlight(fade));
+        Host.Wait(0.5f);
+        using var screen = SKSurface.Create(new SKImageInfo(1920, 1080, SKColorType.Bgra8888, SKAlphaType.Premul));
+        Host.Runtime.Draw(screen.Canvas, exact: true);
+
+        target.Position += new Vector2(300, 200);
+        Host.Step();
+        Host.Runtime.Draw(screen.Canvas, exact: true, holdsLastFrame: true);
+
+        using var full = Host.Frame();
+        Assert.Equal(Colors(full.GetPixelSpan()), Colors(screen.PeekPixels().GetPixelSpan()));
+    }
+
+    [Fact]
     public void A_canvas_that_missed_a_frame_is_drawn_whole()
     {
         var image = Show(new Image(new Panel(Color.Green)) { Place = Box(100, 100, PanelSize.X, PanelSize.Y) });
