@@ -16,11 +16,15 @@ sealed partial class Resampler : IDisposable
 
     readonly SKPixmap screen = new(), picture = new();
 
-    /// <summary>Answers false, having drawn nothing, when the canvas's pixels are out of reach.</summary>
+    /// <summary>
+    /// Answers false, having drawn nothing, when the canvas's pixels are out of reach, or the screen's or the picture's
+    /// are not laid out as the sums below read them. A picture's are read with no bounds checks.
+    /// </summary>
     public bool TryDraw(SKCanvas canvas, in Mark mark, SKRectI area)
     {
-        if (canvas.Surface?.PeekPixels(screen) != true || screen.ColorType != SKColorType.Bgra8888
-            || !mark.Image!.PeekPixels(picture))
+        if (canvas.Surface?.PeekPixels(screen) != true || !IsPremultipliedBgra(screen)
+            || !mark.Image!.PeekPixels(picture) || !IsPremultipliedBgra(picture)
+            || picture.RowBytes != picture.Width * sizeof(uint))
             return false;
 
         area.Intersect(screen.Rect);
@@ -59,6 +63,10 @@ sealed partial class Resampler : IDisposable
         screen.Dispose();
         picture.Dispose();
     }
+
+    /// <summary>Whether each pixel is blue, green, red and alpha, a byte each, the colours times the alpha.</summary>
+    static bool IsPremultipliedBgra(SKPixmap pixels) =>
+        pixels is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul or SKAlphaType.Opaque };
 
     static (long X, long Y) Fixed(Vector2 place) =>
         ((long)(place.X * (1 << PlaceBits)), (long)(place.Y * (1 << PlaceBits)));
