@@ -16,8 +16,8 @@ static class BandThreads
 {
     static readonly Lock Gate = new();
     static readonly Barrier Start = new(Bands.Most), Finish = new(Bands.Most);
+    static readonly ExceptionDispatchInfo?[] Failures = new ExceptionDispatchInfo?[Bands.Most];
     static IBands? work;
-    static ExceptionDispatchInfo? failure;
 
     static BandThreads()
     {
@@ -26,28 +26,35 @@ static class BandThreads
     }
 
     /// <summary>
-    /// Draws every band, or answers false, having drawn none, while another game's frame has the threads.
+    /// Draws every band, or answers false, having drawn none, while another game's frame has the threads. When bands
+    /// fail, the failure of the first of them is thrown, and each other one is logged.
     /// </summary>
     public static bool TryDraw(IBands bands)
     {
         if (Bands.Most == 1 || !Gate.TryEnter())
             return false;
 
-        ExceptionDispatchInfo? failed;
+        ExceptionDispatchInfo? thrown = null;
         try
         {
             work = bands;
             Start.SignalAndWait();
-            try
+            DrawBand(0);
+
+            // Whatever went wrong on any band, the others are finished before the next frame begins, and nothing that
+            // went wrong is left for that frame to find.
+            Finish.SignalAndWait();
+            work = null;
+            for (var band = 0; band < Failures.Length; band++)
             {
-                bands.DrawBand(0);
-            }
-            finally
-            {
-                // Whatever went wrong on the first band, the others are finished before the next frame begins, and
-                // what went wrong on them is not left for that frame to find.
-                Finish.SignalAndWait();
-                (work, failed) = (null, Interlocked.Exchange(ref failure, null));
+                if (Failures[band] is not { } failed)
+                    continue;
+
+                Failures[band] = null;
+                if (thrown is null)
+                    thrown = failed;
+                else
+                    Log.Error(failed.SourceException);
             }
         }
         finally
@@ -55,8 +62,20 @@ static class BandThreads
             Gate.Exit();
         }
 
-        failed?.Throw();
+        thrown?.Throw();
         return true;
+    }
+
+    static void DrawBand(int band)
+    {
+        try
+        {
+            work!.DrawBand(band);
+        }
+        catch (Exception e)
+        {
+            Failures[band] = ExceptionDispatchInfo.Capture(e);
+        }
     }
 
     static void Help(object? band)
@@ -64,15 +83,7 @@ static class BandThreads
         while (true)
         {
             Start.SignalAndWait();
-            try
-            {
-                work!.DrawBand((int)band!);
-            }
-            catch (Exception e)
-            {
-                failure = ExceptionDispatchInfo.Capture(e);
-            }
-
+            DrawBand((int)band!);
             Finish.SignalAndWait();
         }
     }

@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Gloomkin.Engine;
 
 /// <summary>
-/// Shapes that change too often to be cached. See <see cref="Painter.Draw(ILiveVectors)"/>. A large frame is drawn in
-/// bands on several threads at once, each with its own canvas, so the shapes may be painted on each at the same time.
-/// They are painted from what the node's own painting set down on the game's thread.
+/// Shapes that change too often to be cached. See <see cref="Painter.Draw(ILiveVectors)"/>. They are painted on the
+/// game's thread once the walk is over, from what the node's own painting set down: a frame that holds them is never
+/// drawn in bands.
 /// </summary>
 public interface ILiveVectors
 {

@@ -55,7 +55,8 @@ sealed class MarkList : IBands, IDisposable
 
     /// <summary>
     /// Draws the marks within some rectangles of the screen, each apart from the others. Where much of a screen in
-    /// memory changes, as when a flash crosses it, each of a few threads draws a band of every rectangle.
+    /// memory changes, as when a flash crosses it, each of a few threads draws a band of every rectangle, unless live
+    /// vectors are drawn there: each pixel comes out as one thread would draw it.
     /// </summary>
     public void Draw(SKCanvas canvas, IReadOnlyList<SKRectI> within)
     {
@@ -63,7 +64,7 @@ sealed class MarkList : IBands, IDisposable
         for (var i = 0; i < within.Count; i++)
             pixels += Pixels(within[i]);
 
-        if (pixels >= PixelsWorthSharing && bands.Share(canvas))
+        if (pixels >= PixelsWorthSharing && !DrawsVectors(within) && bands.Share(canvas))
         {
             (sharedCanvas, sharedWithin) = (canvas, within);
             var drawn = BandThreads.TryDraw(this);
@@ -74,6 +75,24 @@ sealed class MarkList : IBands, IDisposable
 
         for (var i = 0; i < within.Count; i++)
             brush.Draw(canvas, this, within[i]);
+    }
+
+    /// <summary>
+    /// Whether live vectors are drawn within any of the rectangles. The library smooths a shape's edges differently
+    /// where a band's clip cuts them, so such a frame is not drawn in bands.
+    /// </summary>
+    bool DrawsVectors(IReadOnlyList<SKRectI> within)
+    {
+        foreach (ref readonly var mark in Marks)
+        {
+            for (var i = 0; mark.Vectors is not null && i < within.Count; i++)
+            {
+                if (mark.Area.IntersectsWith(within[i]))
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     void IBands.DrawBand(int band)

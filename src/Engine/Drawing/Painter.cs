@@ -137,6 +137,7 @@ public sealed class Painter : IDisposable
         RestingLinear = node.RestingLinear * linear;
         Opacity = opacity * node.Opacity * node.Pose.Opacity;
         node.Draw(this);
+        node.BeforeWalk();
         using (node.ClipsChildren ? Clip(new Rect(Vector2.Zero, node.LaidOutSize)) : default)
         {
             for (var (i, end) = (node.Awake.First, Math.Min(node.Awake.End, node.Children.Count)); i < end; i++)

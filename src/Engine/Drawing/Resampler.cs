@@ -16,11 +16,15 @@ sealed partial class Resampler : IDisposable
 
     readonly SKPixmap screen = new(), picture = new();
 
-    /// <summary>Answers false, having drawn nothing, when the canvas's pixels are out of reach.</summary>
+    /// <summary>
+    /// Answers false, having drawn nothing, when the canvas's pixels are out of reach, or the screen's or the picture's
+    /// are not laid out as the sums below read them. A picture's are read with no bounds checks.
+    /// </summary>
     public bool TryDraw(SKCanvas canvas, in Mark mark, SKRectI area)
     {
-        if (canvas.Surface?.PeekPixels(screen) != true || screen.ColorType != SKColorType.Bgra8888
-            || !mark.Image!.PeekPixels(picture))
+        if (canvas.Surface?.PeekPixels(screen) != true || !IsPremultipliedBgra(screen)
+            || !mark.Image!.PeekPixels(picture) || !IsPremultipliedBgra(picture)
+            || picture.RowBytes != picture.Width * sizeof(uint))
             return false;
 
         area.Intersect(screen.Rect);
@@ -59,6 +63,10 @@ sealed partial class Resampler : IDisposable
         screen.Dispose();
         picture.Dispose();
     }
+
+    /// <summary>Whether each pixel is blue, green, red and alpha, a byte each, the colours times the alpha.</summary>
+    static bool IsPremultipliedBgra(SKPixmap pixels) =>
+        pixels is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul or SKAlphaType.Opaque };
 
     static (long X, long Y) Fixed(Vector2 place) =>
         ((long)(place.X * (1 << PlaceBits)), (long)(place.Y * (1 << PlaceBits)));
@@ -101,16 +109,7 @@ sealed partial class Resampler : IDisposable
     {
         var (x, y) = at;
         ref var pixel = ref MemoryMarshal.GetReference(row);
-        var i = 0;
-
-        // Where the processor has wide enough vectors, two pixels at a time, and the last of an odd row alone.
-        if (Vector256.IsHardwareAccelerated)
-        {
-            for (; i + 1 < row.Length; i += 2, x += 2 * step.X, y += 2 * step.Y)
-                DrawPair(ref Unsafe.Add(ref pixel, i), source, (x, y), step, opacity);
-        }
-
-        for (; i < row.Length; i++, x += step.X, y += step.Y)
+        for (var i = 0; i < row.Length; i++, x += step.X, y += step.Y)
         {
             var square = source.Square(x >> PlaceBits, y >> PlaceBits);
             if (square == Vector128<byte>.Zero)
@@ -135,47 +134,6 @@ sealed partial class Resampler : IDisposable
             beneath = Vector128.Narrow(color, color).AsUInt32().ToScalar();
         }
     }
-
-    /// <summary>The same sums as for one pixel, for two side by side, each in its own half of the vector.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static void DrawPair(ref uint target, Source source, (long X, long Y) at, (long X, long Y) step, ushort opacity)
-    {
-        var (x, y) = at;
-        var (first, second) = (source.Square(x >> PlaceBits, y >> PlaceBits),
-            source.Square((x + step.X) >> PlaceBits, (y + step.Y) >> PlaceBits));
-        if (first == Vector128<byte>.Zero && second == Vector128<byte>.Zero)
-            return;
-
-        var top = Vector256.Create(Vector128.WidenLower(first), Vector128.WidenLower(second));
-        var bottom = Vector256.Create(Vector128.WidenUpper(first), Vector128.WidenUpper(second));
-        var columns = Mix(top, bottom, Weights(y, y + step.Y));
-        var right = Vector256.Shuffle(columns.AsUInt64(), Vector256.Create(1ul, 1, 3, 3)).AsUInt16();
-        var color = Mix(columns, right, Weights(x, x + step.X));
-        if (opacity != Whole)
-            color = color * opacity >> WeightBits;
-        ref var next = ref Unsafe.Add(ref target, 1);
-        if (color.GetElement(3) != byte.MaxValue || color.GetElement(11) != byte.MaxValue)
-        {
-            var alpha = Vector256.Shuffle(color,
-                Vector256.Create((ushort)3, 3, 3, 3, 3, 3, 3, 3, 11, 11, 11, 11, 11, 11, 11, 11));
-            var beneath = Vector256.Create(
-                Vector128.WidenLower(Vector128.CreateScalar(target).AsByte()),
-                Vector128.WidenLower(Vector128.CreateScalar(next).AsByte()));
-            color += beneath * (Vector256.Create((ushort)Whole) - alpha) >> WeightBits;
-        }
-
-        var narrowed = Vector256.Narrow(color, color).AsUInt32();
-        (target, next) = (narrowed.GetElement(0), narrowed.GetElement(2));
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector256<ushort> Weights(long first, long second) => Vector256.Create(
-        Vector128.Create((ushort)(byte)(first >> (PlaceBits - WeightBits))),
-        Vector128.Create((ushort)(byte)(second >> (PlaceBits - WeightBits))));
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector256<ushort> Mix(Vector256<ushort> from, Vector256<ushort> to, Vector256<ushort> weights) =>
-        (from << WeightBits) + (to - from) * weights >> WeightBits;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector128<ushort> Mix(Vector128<ushort> from, Vector128<ushort> to, long place) =>

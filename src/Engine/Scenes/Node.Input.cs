@@ -32,6 +32,7 @@ public partial class Node
         if (ClipsChildren && !inside)
             return null;
 
+        BeforeWalk();
         for (var i = Math.Min(Awake.End, children.Count) - 1; i >= Awake.First; i--)
         {
             if (children[i].Hit(point) is { } hit)

@@ -22,9 +22,17 @@ public partial class Node(string name = "") : Element
 
     /// <summary>
     /// The children that may be awake, from <c>First</c> up to <c>End</c>: those outside lie dormant, so drawing and
-    /// pointing pass them by. A <see cref="LongList"/> keeps it to the rows near sight.
+    /// pointing pass them by. A <see cref="LongList"/> keeps it to the rows near sight, as each walk begins.
     /// </summary>
     internal (int First, int End) Awake { get; set; } = (0, int.MaxValue);
+
+    /// <summary>
+    /// Brings every <see cref="Awake"/> below it up to date with the tree as it now is, as the painter or the pointer
+    /// is about to walk its children.
+    /// </summary>
+    internal virtual void BeforeWalk()
+    {
+    }
 
     /// <summary>Counts every child that came, went or moved, so that whoever orders them knows to look again.</summary>
     internal int ChildChanges { get; private set; }

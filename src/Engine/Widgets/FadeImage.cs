@@ -69,23 +69,20 @@ public sealed class FadeImage : Node, ILiveVectors
     void ILiveVectors.Paint(SKCanvas canvas, Matrix3x2 matrix, float opacity)
     {
         var (scale, corner) = (matrix.M11, CornerRadius * matrix.M11);
-        lock (outline)
+        foreach (var hole in holes)
         {
-            foreach (var hole in holes)
-            {
-                outline.SetRect(hole, corner, corner);
-                canvas.ClipRoundRect(outline, SKClipOperation.Difference, antialias: true);
-            }
-            dim.Color = Color.WithAlpha(Color.A * opacity);
-            canvas.DrawRect(SKRectI.Round(new Rect(Vector2.Zero, LaidOutSize).Transformed(matrix)), dim);
+            outline.SetRect(hole, corner, corner);
+            canvas.ClipRoundRect(outline, SKClipOperation.Difference, antialias: true);
+        }
+        dim.Color = Color.WithAlpha(Color.A * opacity);
+        canvas.DrawRect(SKRectI.Round(new Rect(Vector2.Zero, LaidOutSize).Transformed(matrix)), dim);
 
-            // The holes cut away the inner half of each stroke, so holes that overlap share one rim.
-            (rim.Color, rim.StrokeWidth) = (RimColor.WithAlpha(RimColor.A * opacity), 2 * RimWidth * scale);
-            foreach (var hole in holes)
-            {
-                outline.SetRect(hole, corner, corner);
-                canvas.DrawRoundRect(outline, rim);
-            }
+        // The holes cut away the inner half of each stroke, so holes that overlap share one rim.
+        (rim.Color, rim.StrokeWidth) = (RimColor.WithAlpha(RimColor.A * opacity), 2 * RimWidth * scale);
+        foreach (var hole in holes)
+        {
+            outline.SetRect(hole, corner, corner);
+            canvas.DrawRoundRect(outline, rim);
         }
     }
 

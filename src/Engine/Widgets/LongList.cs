@@ -10,6 +10,9 @@ public sealed class LongList(Column rows, string name = "") : ScrollArea(rows, n
 
     protected override void LateUpdate(float dt) => OnScrolled();
 
+    // Rows may come or go after the late tick, and a frame must show them, and the pointer find them, all the same.
+    internal override void BeforeWalk() => OnScrolled();
+
     protected override void OnScrolled()
     {
         var now = (Offset, Height: Size.Y, Content.Size.Y, Content.ChildChanges);

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Gloomkin.Tests;
 
 public class GalleryTests
@@ -20,27 +22,28 @@ public class GalleryTests
         host.Press("Field");
         host.PressKey(Key.Home, shift: true);
         Save("field");
+
+        // As the window draws: into a screen in memory, whole once it was uncovered and then over the last frame, in
+        // bands where much of it changes and none of it is a live vector, and with a turned picture resampled.
+        using var screen = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        Assert.Equal(0, LeastBytesOfFiveFrames());
         host.Press("Dim");
         Save("dimmed");
         Assert.False(host.CanPress("Slider"));
-
-        using var frame = host.Frame();
-        using var canvas = new SkiaSharp.SKCanvas(frame);
+        Assert.Equal(0, LeastBytesOfFiveFrames());
 
         // A background collection, which any other test may set off, adds to this thread's count: the best try stands.
-        Assert.Equal(0, Enumerable.Range(0, 5).Min(_ => BytesOfFiveFrames()));
-
-        long BytesOfFiveFrames()
+        long LeastBytesOfFiveFrames() => Enumerable.Range(0, 5).Min(_ =>
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 0; i < 5; i++)
             {
                 host.Step();
-                host.Runtime.Draw(canvas);
+                host.Runtime.Draw(screen.Canvas, holdsLastFrame: i > 0);
             }
 
             return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        });
 
         void Save(string name)
         {

@@ -121,6 +121,48 @@ public class PainterTests : EngineTest
     }
 
     [Fact]
+    public void A_frame_with_live_vectors_across_the_bands_comes_out_as_one_thread_draws_it()
+    {
+        // Holes whose sides or rounded corners cross the rows where two, three or four bands would meet.
+        var scene = Show(new Node());
+        scene.Add(new Image(new Panel(Color.Green)) { Place = Box(250, 200, 1400, 700) });
+        var fade = scene.Add(new FadeImage());
+        foreach (var place in new[] { Box(300.4f, 240.3f, 500, 600), Box(1200.6f, 262.5f, 300, 16),
+                     Box(1200.6f, 533.5f, 300, 16), Box(1000.2f, 700.7f, 120, 40) })
+            scene.Add(new Node { Place = place }).Attach(new Highlight(fade));
+        Host.Wait(0.5f);
+
+        using var maybeInBands = Host.Frame();
+        using var onOneThread = new SKBitmap(maybeInBands.Info);
+        using (var canvas = new SKCanvas(onOneThread))
+            Host.Runtime.Draw(canvas, exact: true);
+
+        var (expected, shown) = (Colors(onOneThread.GetPixelSpan()), Colors(maybeInBands.GetPixelSpan()));
+        Assert.Equal(0, Enumerable.Range(0, expected.Length).Count(i => expected[i] != shown[i]));
+    }
+
+    [Fact]
+    public void A_frame_drawn_over_the_last_follows_a_highlight_that_moves()
+    {
+        // Clipped to less than half the screen, so that the frame is not drawn whole for the fade's sake.
+        var clipper = Show(new Node { Place = Box(100, 100, 900, 600), ClipsChildren = true });
+        clipper.Add(new Image(new Panel(Color.Green)) { Place = Box(50, 50, PanelSize.X, PanelSize.Y) });
+        var fade = clipper.Add(new FadeImage());
+        var target = clipper.Add(new Node { Place = Box(100, 100, 200, 120) });
+        target.Attach(new Highlight(fade));
+        Host.Wait(0.5f);
+        using var screen = SKSurface.Create(new SKImageInfo(1920, 1080, SKColorType.Bgra8888, SKAlphaType.Premul));
+        Host.Runtime.Draw(screen.Canvas, exact: true);
+
+        target.Position += new Vector2(300, 200);
+        Host.Step();
+        Host.Runtime.Draw(screen.Canvas, exact: true, holdsLastFrame: true);
+
+        using var full = Host.Frame();
+        Assert.Equal(Colors(full.GetPixelSpan()), Colors(screen.PeekPixels().GetPixelSpan()));
+    }
+
+    [Fact]
     public void A_canvas_that_missed_a_frame_is_drawn_whole()
     {
         var image = Show(new Image(new Panel(Color.Green)) { Place = Box(100, 100, PanelSize.X, PanelSize.Y) });

@@ -44,6 +44,33 @@ public class ScrollingTests : EngineTest, IRecyclingListSource
     }
 
     [Fact]
+    public void Rows_that_come_between_two_steps_are_drawn_and_pressed_straight_away()
+    {
+        var rows = new Column { Place = Place.Top(Place.Auto) };
+        var pressed = -1;
+        Show(new LongList(rows) { Place = Box(0, 0, 400, 400) });
+
+        // As a request's answer, which may come after the late tick of a step and before its frame.
+        AddRows();
+        Assert.Equal(Color.Red, PixelAt(5, 5));
+
+        rows.DestroyChildren();
+        Host.Step();
+        AddRows();
+        Host.Click(new(50, 150));
+        Assert.Equal(1, pressed);
+
+        void AddRows()
+        {
+            foreach (var index in Enumerable.Range(0, 20))
+            {
+                var row = rows.Add(new Button { Place = Place.Top(100), Children = [new Veil(Color.Red)] });
+                row.Clicked += () => pressed = index;
+            }
+        }
+    }
+
+    [Fact]
     public void A_drag_scrolls_instead_of_clicking_and_the_wheel_and_the_bar_stop_at_the_ends()
     {
         var content = new Button { Place = Place.Top(2000) };

@@ -61,6 +61,7 @@ static class WidgetGallery
                     new Image(icon) { Grey = 1 },
                     new Image(icon) { Color = Color.Red },
                     new Image(icon) { FillAmount = 0.5f },
+                    new Image(icon) { Pose = Pose.Rest.Turned(15) },
                 ],
             },
             new Row { Spacing = 30, Children = [WithBar(area), WithBar(list)] });

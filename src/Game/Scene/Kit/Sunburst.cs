@@ -32,12 +32,7 @@ public sealed class Sunburst(Color color) : Node("Sunburst"), ILiveVectors
 
     void ILiveVectors.Paint(SKCanvas canvas, Matrix3x2 matrix, float opacity)
     {
-        lock (paint)
-            PaintRays(canvas, toRays * matrix, opacity);
-    }
-
-    void PaintRays(SKCanvas canvas, Matrix3x2 toScreen, float opacity)
-    {
+        var toScreen = toRays * matrix;
         paint.Color = color.WithAlpha(color.A * opacity / Steps);
         for (var i = 0; i < Count; i++)
         {
