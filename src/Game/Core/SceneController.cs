@@ -58,8 +58,10 @@ public sealed class SceneController(Node suspectSpawnpoint, Camera cam) : Compon
     {
         var real = CurrentSuspect!.Suspect;
         AudioManager.PlaySoundEffect(SoundEffects.SmokeBomb);
-        if (ResourcesLocator.ParcticlesDB.TryGetElement("smoke_bomb_01", out var smoke))
-            await Clock.Delay(250 * (int)ParticleSpawner.SpawnParticle(smoke.Template, new(0, -1)).Duration);
+        if (ResourcesLocator.ParcticlesDB.TryGetElement("smoke_bomb_01", out var smoke)
+            && ParticleSpawner.SpawnParticle(smoke.Template, new(0, -1)).Duration is var seconds
+            && float.IsFinite(seconds))
+            await Clock.Delay(250 * (int)seconds);
         return await SpawnSuspect((Suspect)real.Clone(), (Suspect)real.Clone(), ScenePoint.CENTER);
     }
 

@@ -1,5 +1,6 @@
 using ApiGloomkin.Entities;
 using BM.Core;
+using BM.Systems.FSM;
 
 namespace Gloomkin.Tests;
 
@@ -37,6 +38,20 @@ public sealed class AnswerTests : RoundTest
 
         Assert.Equal("", answer.Text);
         Assert.False(game.Suspect.VoiceAudioSource.IsPlaying);
+    }
+
+    [Fact]
+    public void A_suspect_that_has_finished_its_answer_is_left_idle_without_a_warning_when_the_investigation_begins()
+    {
+        using var game = Start();
+        game.Meet(Baker);
+        game.Ask();
+        game.WaitUntil(() => PhaseController.AnswerPhase.CanSkip && game.Suspect.StateMachine.CurrentState is SuspectIdleState);
+
+        game.GoOn();
+
+        Assert.IsType<SuspectIdleState>(game.Suspect.StateMachine.CurrentState);
+        Assert.False(game.HasLogged(StateMachineMessages.Alerts.CHANGE_TO_CURRENT_STATE));
     }
 
     [Theory]
