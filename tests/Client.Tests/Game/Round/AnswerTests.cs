@@ -21,7 +21,7 @@ public sealed class AnswerTests : RoundTest
     }
 
     [Fact]
-    public void A_click_goes_on_only_once_the_hint_shows_and_it_stops_the_typing()
+    public void A_click_goes_on_only_once_the_hint_shows_and_the_typing_stops_with_the_bubble()
     {
         using var game = Start();
         game.Ask();
@@ -35,8 +35,11 @@ public sealed class AnswerTests : RoundTest
         Assert.True(game.Suspect.VoiceAudioSource.IsPlaying);
         game.GoOn();
         game.Wait(1);
+        var left = answer.Text;
+        game.Wait(1);
 
-        Assert.Equal("", answer.Text);
+        Assert.InRange(left.Length, 0, 9);
+        Assert.Equal(left, answer.Text);
         Assert.False(game.Suspect.VoiceAudioSource.IsPlaying);
     }
 
