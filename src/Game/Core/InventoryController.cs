@@ -18,9 +18,11 @@ public sealed class InventoryController
 
     public Inventory<InventoryItem> ScenaryInventory { get; } = new();
 
+    /// <summary>The record always lists the investigation items, if only as none; the other lists may be missing.</summary>
     public void Initialize(Player.Inventory inventory)
     {
-        Fill(InvestigationInventory, inventory.investigation_item);
+        Fill(InvestigationInventory, inventory.investigation_item ?? throw new InvalidDataException(
+            "The player's record lists no investigation items"));
         Fill(CharacterInventory, inventory.character);
         Fill(AttackInventory, inventory.attack_item);
         Fill(DeffenseInventory, inventory.defense_item);

@@ -31,13 +31,18 @@ public sealed class SceneController(Node suspectSpawnpoint, Camera cam) : Compon
     /// <summary>Replaces the suspect on the stage. Answers none when there is no body to show.</summary>
     public async Task<SuspectController?> SpawnSuspect(Suspect realSuspect, Suspect fakeSuspect, ScenePoint scenePoint)
     {
+        if (CurrentSuspect is { } previous)
+        {
+            previous.Node.Destroy();
+            await Clock.NextFrame();
+        }
+
         if (!ResourcesLocator.SuspectsDB.TryGetElement(fakeSuspect.id, out var body))
             return null;
-        CurrentSuspect?.Node.Destroy();
         var suspect = CurrentSuspect = body.Template();
         suspectSpawnpoint.Add(suspect.Node).WorldPosition = GetScenePoint(scenePoint, 1);
-        suspect.Initialize(realSuspect, fakeSuspect);
         await Clock.NextFrame();
+        suspect.Initialize(realSuspect, fakeSuspect);
         return suspect;
     }
 
@@ -58,8 +63,10 @@ public sealed class SceneController(Node suspectSpawnpoint, Camera cam) : Compon
     {
         var real = CurrentSuspect!.Suspect;
         AudioManager.PlaySoundEffect(SoundEffects.SmokeBomb);
-        if (ResourcesLocator.ParcticlesDB.TryGetElement("smoke_bomb_01", out var smoke))
-            await Clock.Delay(250 * (int)ParticleSpawner.SpawnParticle(smoke.Template, new(0, -1)).Duration);
+        if (ResourcesLocator.ParcticlesDB.TryGetElement("smoke_bomb_01", out var smoke)
+            && ParticleSpawner.SpawnParticle(smoke.Template, new(0, -1)).Duration is var seconds
+            && float.IsFinite(seconds))
+            await Clock.Delay(250 * (int)seconds);
         return await SpawnSuspect((Suspect)real.Clone(), (Suspect)real.Clone(), ScenePoint.CENTER);
     }
 

@@ -52,8 +52,13 @@ public sealed class StatsController
         OnXpUpdated?.Invoke();
     }
 
-    public uint ReputationToNextLevel() =>
-        thresholds is [_, ..] ? thresholds[Math.Clamp((int)Level, 1, thresholds.Count) - 1] : 0;
+    /// <summary>None without thresholds; past the last of them, the last one.</summary>
+    public uint ReputationToNextLevel() => thresholds switch
+    {
+        null or [] => 0,
+        _ when Level > thresholds.Count => thresholds[^1],
+        _ => thresholds[(int)Level - 1],
+    };
 
     /// <summary>Asked for during an outcome, it goes ahead when that has ended.</summary>
     public async Task TryLevelUp()
@@ -71,6 +76,9 @@ public sealed class StatsController
             return;
         }
 
+        // The data controller has stopped the adverts already; a second call finds nothing left to stop.
+        if (levelled.removesAds)
+            DataController.Instance.RemoveAds();
         Adopt(levelled.player.stats);
         OnXpUpdated?.Invoke();
         await PlayerController.Local.RecieveRewardsAsync(levelled.rewards ?? [], animated: true);

@@ -45,6 +45,9 @@ public static class AdsController
         if (Sdk is not { } sdk)
             return false;
         Log.Info("Attempting to show interstitial");
+
+        // The lock is watched, not queued for: a turn taken and handed on at once could pass it to a video asked
+        // for later, and the interstitial would then follow that video the moment it paid out.
         while (Run.Value.semaphore.IsHeld || RestrictionLeft > TimeSpan.Zero)
         {
             if (RestrictionLeft > TimeSpan.Zero)
@@ -103,8 +106,8 @@ public static class AdsController
         var run = Run.Value;
         (run.reward, run.video) = (new(), new());
         sdk.ShowRewardedVideo();
-        await run.video.Task;
         var rewarded = await run.reward.Task;
+        await run.video.Task;
         if (rewarded)
         {
             run.lastRewardedShown = Clock.Now;

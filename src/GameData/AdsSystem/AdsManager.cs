@@ -51,11 +51,17 @@ public sealed class AdsManager(IAdsSdk sdk, Button? doubleCashBtn = null) : Scen
     protected override void OnCreated()
     {
         base.OnCreated();
-        DataController.OnDataLoaded.Subscribe(Initialize);
+        DataController.OnDataLoaded.Subscribe(DataController_OnDataLoaded);
         AdsController.Initialize(enabled: true, sdk, appKey);
     }
 
     protected override void OnDestroyed() => schedule.Cancel();
+
+    void DataController_OnDataLoaded()
+    {
+        DataController.OnDataLoaded.Unsubscribe(DataController_OnDataLoaded);
+        Initialize();
+    }
 
     async Task RunSchedule(int[] times, int periodicTime)
     {

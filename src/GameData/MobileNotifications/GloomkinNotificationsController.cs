@@ -16,7 +16,7 @@ public sealed class GloomkinNotificationsController : ProcessService<GloomkinNot
 
     public void Initialize(NotificationsConfig? config)
     {
-        if (config?.value is null || isInitialized || !MobileNotificationsController.IsGranted)
+        if (config is null || isInitialized || !MobileNotificationsController.IsGranted)
             return;
         (notifications, resources) = (config.value.notifications, config.value.resources);
         MobileNotificationsController.ClearNotifications();

@@ -60,7 +60,11 @@ public static class MobileNotificationsController
         Service.Schedule(new(AndroidChannelId, title, message, TimeSpan.FromSeconds(seconds), "default", icon));
     }
 
-    public static void ClearNotifications() => Service.CancelAll();
+    public static void ClearNotifications()
+    {
+        if (IsInitialized)
+            Service.CancelAll();
+    }
 
     sealed class State
     {

@@ -28,12 +28,18 @@ public sealed class UITermsAndConditions(
             Settings.SetInt(PREF_KEY, 0);
     }
 
-    protected override void OnCreated()
+    protected override void OnEnabled()
     {
-        base.OnCreated();
         okButton.Clicked += OnOkButtons;
         termsOfServiceButton.Clicked += OnTermsOfServiceButton;
         privacyPoliceButton.Clicked += OnPrivacyPoliceButton;
+    }
+
+    protected override void OnDisabled()
+    {
+        okButton.Clicked -= OnOkButtons;
+        termsOfServiceButton.Clicked -= OnTermsOfServiceButton;
+        privacyPoliceButton.Clicked -= OnPrivacyPoliceButton;
     }
 
     // Without a browser to show it in, the player can still type the address into one.

@@ -37,6 +37,52 @@ public class AdsTests : BareGameTest
     }
 
     [Theory]
+    [InlineData("value.interstitialConfig.periodicTime", "0", "10 31")]
+    [InlineData("value.interstitialConfig.periodicTime", "-5", "10 31")]
+    [InlineData("isActive", "false", "")]
+    [InlineData("value.interstitialConfig", "null", "")]
+    public void A_schedule_runs_only_on_an_active_configuration_and_repeats_only_with_a_pause(
+        string field, string value, string interstitials)
+    {
+        var game = Launch();
+        game.Network.Script("/gloomkin/data", new(deliver =>
+        {
+            var answer = deliver();
+            var body = JsonNode.Parse(answer.Text)!;
+            var path = field.Split('.');
+            var parent = path[..^1].Aggregate(body["data"]!["ads_config"]![0]!, (node, key) => node[key]!);
+            parent[path[^1]] = JsonNode.Parse(value);
+            return Task.FromResult(answer with { Text = body.ToJsonString() });
+        }));
+        game.WaitUntil(() => game.DataLoads == 1);
+        var start = Clock.RealTime;
+
+        game.Wait(65);
+
+        Assert.Equal(interstitials, string.Join(' ', game.Device.Ads.Interstitials.Select(time => Math.Round(time - start))));
+        Assert.Equal(interstitials == "", game.HasLogged("Periodic ads are disabled"));
+    }
+
+    [Fact]
+    public void An_interstitial_that_waited_through_one_video_does_not_follow_the_next_one_that_pays()
+    {
+        var game = Launch();
+        game.WaitUntil(() => game.DataLoads == 1);
+        game.Wait(5);
+        (game.Device.Ads.Seconds, game.Device.Ads.Ends) = (12, ScriptedAds.Ending.ClosedEarly);
+
+        // The interstitial falls due while the first video plays, and the second is asked for after that.
+        var first = AdsController.ShowRewarded();
+        game.Wait(6);
+        var second = AdsController.ShowRewarded();
+        game.Finish(first);
+        game.Device.Ads.Ends = ScriptedAds.Ending.Watched;
+        Assert.True(game.Finish(second));
+
+        Assert.Equal(30, game.WaitUntil(() => game.Device.Ads.Interstitials.Count > 0, limit: 40), 0.1);
+    }
+
+    [Theory]
     [InlineData(ScriptedAds.Ending.Watched, 30)]
     [InlineData(ScriptedAds.Ending.ClosedEarly, 0)]
     public void An_interstitial_waits_for_a_video_and_half_a_minute_after_its_payout(ScriptedAds.Ending end, int gap)

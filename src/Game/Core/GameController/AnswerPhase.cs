@@ -40,8 +40,6 @@ public sealed class AnswerPhase(PhaseController phaseController) : GamePhase(pha
         InGameUI.AnswerPanel.Clear();
         RoundSignals.Answer.Send();
         await Clock.Delay(500);
-        if (!IsCurrent)
-            return;
         CurrentSuspect.StateMachine.ChangeState(CurrentSuspect.SuspectAnswerState);
         WaitToSkip().Forget();
         Log.Info($"[AnswerPhase] Answer: {answer}");
@@ -68,7 +66,6 @@ public sealed class AnswerPhase(PhaseController phaseController) : GamePhase(pha
     async Task WaitToSkip()
     {
         await Clock.WaitSeconds(TIME_TO_SKIP);
-        if (IsCurrent)
-            CanSkip = true;
+        CanSkip = true;
     }
 }

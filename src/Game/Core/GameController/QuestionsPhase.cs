@@ -17,8 +17,7 @@ public sealed class QuestionsPhase(PhaseController phaseController) : GamePhase(
     {
         InGameUI.QuestionsPanel.ClearQuestions();
         await TutorialManager.LaunchOnce<SuspectQuestionsTutorial>(TutorialPrefs.SUSPECT_QUESTIONS_TUTORIAL);
-        if (IsCurrent)
-            ShowQuestions();
+        ShowQuestions();
     }
 
     void ShowQuestions()

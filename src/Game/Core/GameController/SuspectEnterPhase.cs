@@ -14,11 +14,7 @@ public sealed class SuspectEnterPhase(PhaseController phaseController) : GamePha
         // A suspect that has no body is logged, and another is drawn.
         while ((CurrentSuspect = await InGameManager.SceneController.SpawnSuspect(ScenePoint.LEFT_OUTSIDE)) is null)
             await Clock.Delay(1000);
-        if (!IsCurrent)
-            return;
         await CurrentSuspect.EnterToScene();
-        if (!IsCurrent)
-            return;
         StateMachine.ChangeState(PhaseController.QuestionsPhase);
         SuspectOnScene = true;
     }

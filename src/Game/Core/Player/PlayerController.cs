@@ -72,6 +72,7 @@ public sealed partial class PlayerController(Node handsParent, LivingEntity livi
         InGameUI.GUIInventoryController.Intialize(InventoryController);
         InventoryController.Initialize(DataController.PlayerInventory);
         StatsController.Initialize(DataController.PlayerInventory);
+        TakeUpBody();
         AchievementController.Initialize(DataController.GetAchievementsResponse ?? new());
         OnPlayerInitialized.Raise();
         await Clock.Delay(1000);
@@ -82,6 +83,7 @@ public sealed partial class PlayerController(Node handsParent, LivingEntity livi
     {
         if (!TakeUpCharacter())
             return;
+        TakeUpBody();
         ResourcesLocator.CharactersIcons.TryGetElement(Character.name, out var portrait);
         UINotification.ShowInfo("character_changed", portrait?.Icon);
     }
@@ -103,10 +105,15 @@ public sealed partial class PlayerController(Node handsParent, LivingEntity livi
         Character = character;
         PlayerHands = hands.Template();
         handsParent.Add(PlayerHands.Node);
+        return true;
+    }
+
+    /// <summary>The character's full health in this scenery, no shield, and hands at rest.</summary>
+    void TakeUpBody()
+    {
         OnUpdateScenery();
         Shield.Initialize(0);
         InitializeStates();
-        return true;
     }
 
     void Credit(Reward reward)

@@ -64,8 +64,8 @@ public sealed class SuspectController(
         animatorController.Initialize();
         Idle();
         livingEntity.Initialize(suspect.health);
-        voiceAudioSource.Loop = true;
         OnSpawned.Raise();
+        voiceAudioSource.Loop = true;
     }
 
     public void Idle()
@@ -92,8 +92,9 @@ public sealed class SuspectController(
         PlayerController.Local.RecieveDamage((int)Suspect.damage);
     }
 
+    /// <summary>Empty before the suspect has been given its records.</summary>
     public string GetSuspectInfo(string? attribute) =>
-        new SuspectFacts(Suspect, FakeSuspect, DataController.Suspects!)[attribute];
+        Suspect is null ? "" : new SuspectFacts(Suspect, FakeSuspect, DataController.Suspects!)[attribute];
 
     /// <summary>Another of the scenery's suspects, of the gender that the body on show has.</summary>
     public Suspect GetFakeGenderSuspect(Suspect real, Suspect fake) =>

@@ -18,18 +18,16 @@ public sealed class AnswerPanel(Label answerLabel, View skipHint, float typingSp
         }
     }
 
-    public void Clear()
-    {
-        cancellationTokenSource?.Cancel();
-        answerLabel.Text = "";
-    }
+    public void Clear() => answerLabel.Text = "";
 
     /// <summary>
-    /// Ends when the last letter is there, and is cancelled if the panel is cleared or hidden before that.
+    /// Ends when the last letter is there. The next answer cancels it, and so does the panel's going away, which is
+    /// when its view has finished leaving.
     /// </summary>
     public Task SetAnswer(string answer)
     {
         Clear();
+        cancellationTokenSource?.Cancel();
         cancellationTokenSource = new();
         return TypeTextAsync(answer, cancellationTokenSource.Token);
     }

@@ -1,5 +1,6 @@
 using ApiGloomkin.Entities;
 using BM.Core;
+using BM.Systems.FSM;
 
 namespace Gloomkin.Tests;
 
@@ -20,7 +21,7 @@ public sealed class AnswerTests : RoundTest
     }
 
     [Fact]
-    public void A_click_goes_on_only_once_the_hint_shows_and_it_stops_the_typing()
+    public void A_click_goes_on_only_once_the_hint_shows_and_the_typing_stops_with_the_bubble()
     {
         using var game = Start();
         game.Ask();
@@ -34,9 +35,26 @@ public sealed class AnswerTests : RoundTest
         Assert.True(game.Suspect.VoiceAudioSource.IsPlaying);
         game.GoOn();
         game.Wait(1);
+        var left = answer.Text;
+        game.Wait(1);
 
-        Assert.Equal("", answer.Text);
+        Assert.InRange(left.Length, 0, 9);
+        Assert.Equal(left, answer.Text);
         Assert.False(game.Suspect.VoiceAudioSource.IsPlaying);
+    }
+
+    [Fact]
+    public void A_suspect_that_has_finished_its_answer_is_left_idle_without_a_warning_when_the_investigation_begins()
+    {
+        using var game = Start();
+        game.Meet(Baker);
+        game.Ask();
+        game.WaitUntil(() => PhaseController.AnswerPhase.CanSkip && game.Suspect.StateMachine.CurrentState is SuspectIdleState);
+
+        game.GoOn();
+
+        Assert.IsType<SuspectIdleState>(game.Suspect.StateMachine.CurrentState);
+        Assert.False(game.HasLogged(StateMachineMessages.Alerts.CHANGE_TO_CURRENT_STATE));
     }
 
     [Theory]

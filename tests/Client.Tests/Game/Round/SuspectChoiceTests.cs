@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using ApiGloomkin.Entities.Characters;
 using Suspect = ApiGloomkin.Entities.ScenerySuspets.Suspect;
 
@@ -48,6 +49,41 @@ public sealed class SuspectChoiceTests
         game.Restart().WaitForQuestions();
 
         Assert.Single(game.Logged, line => line.Message.Contains("Spawning suspect tutorial"));
+    }
+
+    [Fact]
+    public void A_suspect_drawn_without_a_body_is_logged_and_another_walks_in()
+    {
+        const string Street = "scenery_lantern_street", Baker = "human_baker_01", Nobody = "human_nobody_01";
+        using var game = PlayedGame.Start(new()
+        {
+            Catalogue = catalogue => catalogue
+                .Edit("sceneries.json", sceneries =>
+                {
+                    var street = sceneries.AsArray().Single(scenery => (string?)scenery!["name"] == Street)!;
+                    (street["disguiseProbability"], street["typeWeights"]) = (0, new JsonObject { ["human"] = 1 });
+                })
+                .Edit($"suspects/{Street}.json", suspects =>
+                {
+                    var baker = suspects.AsArray().Single(suspect => (string?)suspect!["id"] == Baker)!;
+                    var nobody = baker.DeepClone();
+                    nobody["id"] = Nobody;
+                    suspects.AsArray().Clear();
+                    suspects.AsArray().Add(baker.DeepClone());
+                    suspects.AsArray().Add(nobody);
+                }),
+        });
+        game.ExpectErrors($"item with id {Nobody} not found");
+
+        for (var round = 0; round < 20 && !game.HasLogged(Nobody); round++)
+        {
+            game.WaitForQuestions();
+            DataController.OnSceneryUpdated.Raise();
+        }
+
+        game.WaitForQuestions();
+        Assert.True(game.HasLogged(Nobody));
+        Assert.Equal(Baker, game.Suspect.Suspect.id);
     }
 
     [Fact]

@@ -7,16 +7,16 @@ public abstract class SuspectWalkState(SuspectController suspectController) : Su
 
     public event Action? OnCompleted;
 
-    protected async Task WalkAsync(string clip, Vector2 target, Action arrive)
+    /// <summary>Walks there with the clip looping, and answers the clip, which is left looping.</summary>
+    protected async Task<AnimationClip> WalkAsync(string clipName, Vector2 target)
     {
         PlaySound(ResourcesLocator.SuspectSoundsDB, "sfx_steps");
         AnimatorController.AnimationPlayer.Stop();
-        AnimatorController.TryPlayingAnimation(clip).Clip.Loops = true;
+        var clip = AnimatorController.TryPlayingAnimation(clipName).Clip;
+        clip.Loops = true;
         await SuspectController.Node.MoveToAsync(target, Seconds);
-        if (SuspectController.IsDestroyed)
-            return;
-        Voice.Stop();
-        arrive();
-        OnCompleted?.Invoke();
+        return clip;
     }
+
+    protected void Complete() => OnCompleted?.Invoke();
 }

@@ -7,12 +7,16 @@ public sealed class DefenseItem : Item<DefenseItem.CustomData>, ICloneable
     public uint GetValue(string entityType) => customData.entities.EntryFor(entityType)?.value ?? 0;
 
     /// <summary>A copy whose rounds can be counted down without touching the catalogue.</summary>
-    public object Clone()
+    public object Clone() => new DefenseItem
     {
-        var copy = (DefenseItem)MemberwiseClone();
-        copy.customData = customData.Clone();
-        return copy;
-    }
+        name = name,
+        type = type,
+        contentType = contentType,
+        isUnique = isUnique,
+        isStackable = isStackable,
+        isConsumable = isConsumable,
+        customData = customData.Clone(),
+    };
 
     public sealed class CustomData
     {
