@@ -75,6 +75,7 @@ public sealed class CombatTests : RoundTest
         game.Wait(2);
         Assert.Equal(2u, bar.Inventory.GetSlot(UniversalShield)!.Amount);
         Assert.Null(bar.FindSlot(Scarf));
+        Assert.Single(game.LocalPlayer.DamageReductors);
 
         game.Hover(Display.Size / 2);
         Assert.True(scarf.IsDestroyed);
