@@ -30,6 +30,23 @@ public sealed class OfferTests : IDisposable
         Assert.Equal((granted, 1f), (game.Finish(answer), Clock.TimeScale));
     }
 
+    [Fact]
+    public void Presses_during_an_offers_video_neither_start_another_nor_decline_it()
+    {
+        var answer = Overlays.MonsterCaughtOverlay.ShowAsync(true, 2u);
+        game.WaitUntil(() => game.Shown("Decline Offer") is not null);
+        var (accept, decline) = (game.Shown("Accept Offer")!.ScreenRect.Center, game.Shown("Decline Offer")!.ScreenRect.Center);
+
+        game.Click(accept);
+        game.Wait(0.2f);
+        game.Click(accept);
+        game.Click(decline);
+
+        Assert.True(game.Finish(answer));
+        game.Wait(2);
+        Assert.Single(game.Device.Ads.Videos);
+    }
+
     [Theory]
     [InlineData(StartingDiamonds, 0u, 0)]
     [InlineData(StartingDiamonds + 1, StartingDiamonds, 1)]
