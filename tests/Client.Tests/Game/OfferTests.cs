@@ -97,6 +97,19 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
+    public void A_floating_text_runs_out_behind_an_offer_that_holds_the_game_still()
+    {
+        var label = game.Shown("Floating Text")!;
+        LittleElements.LilTextElement.Show(2, "-$5");
+        var answer = Overlays.DoubleXPOverlay.ShowAsync(true, 5u);
+
+        game.Wait(2.5f);
+        Assert.Equal(0, label.Pose.Opacity, 0.001f);
+        game.DeclineOffer();
+        Assert.False(game.Finish(answer));
+    }
+
+    [Fact]
     public void A_floating_text_that_follows_another_gets_its_full_time()
     {
         var (text, label) = (LittleElements.LilTextElement, game.Shown("Floating Text")!);
