@@ -61,7 +61,7 @@ public sealed class InvestigationTests : RoundTest
         Assert.False(game.CanPress("Release"));
         Assert.Equal(
             (0f, 1f, 1u), (panel.HumanProgress, panel.MonsterProgress, PhaseController.ResearchPhase.UsedItems));
-        game.WaitUntil(() => game.Shows("100%"));
+        Assert.True(game.Shows("100%"));
         Assert.Null(panel.InvestigationInventoryPanel.FindSlot(Garlic));
         game.Release();
         game.Settle();
