@@ -31,6 +31,18 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
+    public void An_offer_asked_for_again_while_it_is_up_answers_the_second_caller_no_at_once()
+    {
+        var first = Overlays.DoubleDollarsOverlay.ShowAsync(true);
+        var second = Overlays.DoubleDollarsOverlay.ShowAsync(true);
+
+        Assert.False(game.Finish(second, limit: 0));
+        game.AcceptOffer();
+        Assert.True(game.Finish(first));
+        Assert.Null(game.OpenOffer);
+    }
+
+    [Fact]
     public void Presses_during_an_offers_video_neither_start_another_nor_decline_it()
     {
         var answer = Overlays.MonsterCaughtOverlay.ShowAsync(true, 2u);
