@@ -53,6 +53,7 @@ public sealed class PunchMinigame : Minigame
         }
 
         BouncingObject.ShouldMove = false;
-        await WinAfter((int)(PunchMinigamePanel.HandAnimator.AnimationTime * 1000) + EXTRA_DELAY_TIME);
+        await Clock.Delay((int)(PunchMinigamePanel.HandAnimator.AnimationTime * 1000));
+        await WinAfter(EXTRA_DELAY_TIME);
     }
 }
