@@ -77,7 +77,11 @@ public sealed class EvidenceContentTests
         {
             var bars = new Evidence(0, 0);
             for (var use = 0; use < uses; use++)
-                bars = bars.After(item, suspect);
+            {
+                var (monster, progress) = bars.Raise(item, suspect);
+                bars = monster ? bars with { Monster = progress } : bars with { Human = progress };
+            }
+
             yield return suspect.IsMonster ? (bars.Monster, bars.Human) : (bars.Human, bars.Monster);
         }
     }

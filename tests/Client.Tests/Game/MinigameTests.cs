@@ -17,6 +17,7 @@ public sealed class MinigameTests : IDisposable
         var seconds = Enumerable.Range(0, 12).Select(_ =>
         {
             var result = MinigamesManager.LaunchMinigame<MagnifyingGlassMiniGame>().AwaitAsync();
+            Assert.Equal(0, MinigamesManager.Instance.MagnifyingGlassPanel.ProgressBarSize);
             var took = game.WinMagnifier(1f / framesASecond);
             Assert.True(game.Finish(result));
             return took;
@@ -47,6 +48,31 @@ public sealed class MinigameTests : IDisposable
         float[] speeds = [lens.riseSpeed, lens.riseSpeed - slowing, lens.riseSpeed - 2 * slowing];
         var measured = heights.Zip(heights.Skip(1), (before, after) => (after - before) / Frame);
         Assert.All(speeds.Zip(measured), speed => Assert.Equal(speed.First, speed.Second, 0.01f));
+    }
+
+    [Fact]
+    public void A_lens_held_against_the_top_falls_as_soon_as_the_clicks_stop()
+    {
+        const float Frame = 0.02f;
+        MinigamesManager.LaunchMinigame<MagnifyingGlassMiniGame>();
+        var lens = MinigamesManager.Instance.MagnifyingGlassPanel.ControlBar;
+        game.Wait(3);
+        var point = game.Shown("MagnifyingGlass_PlayArea")!.ScreenRect.Center;
+        var heights = new List<float>();
+        for (var frame = 0; frame < 200; frame++)
+        {
+            Input.FeedDown(point);
+            Input.FeedUp(point);
+            game.Step(Frame);
+            heights.Add(lens.Height);
+        }
+
+        var top = heights[^1];
+        Assert.Equal(top, heights[^50]);
+        for (var frame = 0; frame < 5; frame++)
+            game.Step(Frame);
+
+        Assert.True(lens.Height < top - 1, $"The lens stays at {lens.Height} of {top}");
     }
 
     [Fact]
@@ -81,6 +107,9 @@ public sealed class MinigameTests : IDisposable
         game.AimPunch(aimedAt);
         game.Wait(0.3f);
         game.Click(Punch.InteractionButton.ScreenRect.Center);
+        var pressedAt = Punch.BouncingObject.Height;
+        game.Wait(0.5f);
+        Assert.Equal(videos > 0, Punch.BouncingObject.Height != pressedAt);
 
         Assert.True(game.Finish(result));
         Assert.Equal((multiplier, videos), (Punch.AttackMultipler, game.Device.Ads.Videos.Count));

@@ -30,6 +30,35 @@ public sealed class OfferTests : IDisposable
         Assert.Equal((granted, 1f), (game.Finish(answer), Clock.TimeScale));
     }
 
+    [Fact]
+    public void An_offer_asked_for_again_while_it_is_up_answers_the_second_caller_no_at_once()
+    {
+        var first = Overlays.DoubleDollarsOverlay.ShowAsync(true);
+        var second = Overlays.DoubleDollarsOverlay.ShowAsync(true);
+
+        Assert.False(game.Finish(second, limit: 0));
+        game.AcceptOffer();
+        Assert.True(game.Finish(first));
+        Assert.Null(game.OpenOffer);
+    }
+
+    [Fact]
+    public void Presses_during_an_offers_video_neither_start_another_nor_decline_it()
+    {
+        var answer = Overlays.MonsterCaughtOverlay.ShowAsync(true, 2u);
+        game.WaitUntil(() => game.Shown("Decline Offer") is not null);
+        var (accept, decline) = (game.Shown("Accept Offer")!.ScreenRect.Center, game.Shown("Decline Offer")!.ScreenRect.Center);
+
+        game.Click(accept);
+        game.Wait(0.2f);
+        game.Click(accept);
+        game.Click(decline);
+
+        Assert.True(game.Finish(answer));
+        game.Wait(2);
+        Assert.Single(game.Device.Ads.Videos);
+    }
+
     [Theory]
     [InlineData(StartingDiamonds, 0u, 0)]
     [InlineData(StartingDiamonds + 1, StartingDiamonds, 1)]
@@ -77,6 +106,19 @@ public sealed class OfferTests : IDisposable
         static Task Reveal(params uint[] amounts) => PlayerController.Local.RecieveRewardsAsync(
             [.. amounts.Select(amount => new Reward { name = "dollar", type = "currency", contentType = "currency", amount = amount })],
             animated: true);
+    }
+
+    [Fact]
+    public void A_floating_text_runs_out_behind_an_offer_that_holds_the_game_still()
+    {
+        var label = game.Shown("Floating Text")!;
+        LittleElements.LilTextElement.Show(2, "-$5");
+        var answer = Overlays.DoubleXPOverlay.ShowAsync(true, 5u);
+
+        game.Wait(2.5f);
+        Assert.Equal(0, label.Pose.Opacity, 0.001f);
+        game.DeclineOffer();
+        Assert.False(game.Finish(answer));
     }
 
     [Fact]

@@ -105,6 +105,21 @@ public sealed class ProfileTests
         Assert.Equal(Sprite.Load("characters/character_bram"), Profile.portrait.Drawing);
     }
 
+    [Fact]
+    public void A_tutorial_that_locks_and_unlocks_the_buttons_leaves_an_unearned_level_up_off()
+    {
+        using var game = Start(xp: 30);
+        Assert.True(game.CanPress("Store Button"));
+        Assert.False(game.CanLevelUp);
+
+        InGameUI.SetAllButtonsinteractuable(false);
+        Assert.False(game.CanPress("Store Button"));
+        InGameUI.SetAllButtonsinteractuable(true);
+
+        Assert.True(game.CanPress("Store Button"));
+        Assert.False(game.CanLevelUp);
+    }
+
     static PlayedGame Start(uint xp, uint level = 1, Action<CatalogueCopy>? edit = null) => PlayedGame.Start(new()
     {
         Catalogue = (catalogue => catalogue

@@ -18,7 +18,8 @@ public abstract class FlashHud<T>(Node image, Tween tweenRuntime) : SceneSinglet
         Switch(true);
         tweenRuntime.AnimationTime = fadeInSpeed;
         tweenRuntime.Play();
-        await Clock.Delay((int)((fadeInSpeed + animationTime) * 1000));
+        await Clock.Delay((int)(fadeInSpeed * 1000));
+        await Clock.Delay((int)(animationTime * 1000));
         tweenRuntime.AnimationTime = fadeOutSpeed;
         tweenRuntime.PlayBackwards();
         await Clock.Delay((int)(fadeOutSpeed * 1000));

@@ -21,6 +21,7 @@ public sealed class HealthSystemDevFeedback(
 
     void OnPlayerInitialized()
     {
+        PlayerController.OnPlayerInitialized.Unsubscribe(OnPlayerInitialized);
         var player = PlayerController.Local;
         player.LivingEntity.OnHealthUpdated += (_, _) => ShowPlayer();
         player.Shield.OnHealthUpdated += (_, _) => ShowPlayer();

@@ -43,14 +43,17 @@ public sealed class PunchMinigame : Minigame
     async Task PunchAsync()
     {
         Button.PointerDown -= OnPress;
-        BouncingObject.ShouldMove = false;
         PunchMinigamePanel.HandAnimator.Play();
+
+        // The section is the one under the marker at the press; the marker runs on through a video.
         if (PunchMinigamePanel.SectionUnderMarker is { Multipler: var multipler })
         {
             var unpaid = supportsADs && multipler == PowerSection.Strongest && !await AdsController.ShowRewarded();
             PunchMinigamePanel.AttackMultipler = unpaid ? 1 : multipler;
         }
 
-        await WinAfter((int)(PunchMinigamePanel.HandAnimator.AnimationTime * 1000) + EXTRA_DELAY_TIME);
+        BouncingObject.ShouldMove = false;
+        await Clock.Delay((int)(PunchMinigamePanel.HandAnimator.AnimationTime * 1000));
+        await WinAfter(EXTRA_DELAY_TIME);
     }
 }

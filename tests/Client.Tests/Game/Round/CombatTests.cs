@@ -75,6 +75,7 @@ public sealed class CombatTests : RoundTest
         game.Wait(2);
         Assert.Equal(2u, bar.Inventory.GetSlot(UniversalShield)!.Amount);
         Assert.Null(bar.FindSlot(Scarf));
+        Assert.Single(game.LocalPlayer.DamageReductors);
 
         game.Hover(Display.Size / 2);
         Assert.True(scarf.IsDestroyed);
@@ -166,7 +167,7 @@ public sealed class CombatTests : RoundTest
     }
 
     [Fact]
-    public void A_failure_during_a_use_gives_the_panel_back()
+    public void A_failure_during_a_use_gives_the_panel_back_and_still_reports_the_use()
     {
         using var game = Start(edit: catalogue => catalogue.Owning(Scarf));
         game.ExpectErrors("Spoilt");
@@ -174,6 +175,10 @@ public sealed class CombatTests : RoundTest
             ObservableEvents.UseItem, (_, _) => throw new InvalidOperationException("Spoilt"));
         game.Investigate(Vampire);
 
+        game.UseMagnifier();
+        Assert.Contains(
+            ActionsSyncronizer.PlayerActions.actions,
+            action => action is PlayerActions.UseItem { item: InvestigationInventoryPanel.GENERIC_TOOL_ID });
         game.UseItem(Garlic);
         game.Catch();
         game.UseItem(Scarf);

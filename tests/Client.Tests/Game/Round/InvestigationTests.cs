@@ -17,20 +17,36 @@ public sealed class InvestigationTests : RoundTest
         string type, string oddsType, float odds, float human, float monster, float humanAfter, float monsterAfter)
     {
         using var host = new SteppedHost();
-        var item = new InvestigationItem
-        {
-            customData = new()
-            {
-                monsterProbability = new() { type = oddsType, value = odds },
-                entityEffectiveness = [new() { name = "default", values = [40] }],
-            },
-        };
 
-        var after = new Evidence(human, monster).After(item, new() { type = type });
+        var (raisesMonster, progress) = new Evidence(human, monster).Raise(Item(oddsType, odds, 40), new() { type = type });
 
-        Assert.Equal(humanAfter, after.Human, 0.0001f);
-        Assert.Equal(monsterAfter, after.Monster, 0.0001f);
+        Assert.Equal(monsterAfter != monster, raisesMonster);
+        Assert.Equal(raisesMonster ? monsterAfter : humanAfter, progress, 0.0001f);
     }
+
+    [Fact]
+    public void Percentages_that_add_up_to_a_hundred_fill_the_bar()
+    {
+        using var host = new SteppedHost();
+        var evidence = new Evidence(0, 0);
+
+        foreach (var percent in new uint[] { 2, 78, 20 })
+        {
+            var (_, progress) = evidence.Raise(Item("monster", 0, percent), new() { type = "vampire" });
+            evidence = evidence with { Monster = progress };
+        }
+
+        Assert.Equal(1, evidence.Monster);
+    }
+
+    static InvestigationItem Item(string oddsType, float odds, uint percent) => new()
+    {
+        customData = new()
+        {
+            monsterProbability = new() { type = oddsType, value = odds },
+            entityEffectiveness = [new() { name = "default", values = [percent] }],
+        },
+    };
 
     [Fact]
     public void Items_see_through_a_disguise_and_the_bars_are_empty_for_the_next_suspect()
@@ -45,7 +61,7 @@ public sealed class InvestigationTests : RoundTest
         Assert.False(game.CanPress("Release"));
         Assert.Equal(
             (0f, 1f, 1u), (panel.HumanProgress, panel.MonsterProgress, PhaseController.ResearchPhase.UsedItems));
-        game.WaitUntil(() => game.Shows("100%"));
+        Assert.True(game.Shows("100%"));
         Assert.Null(panel.InvestigationInventoryPanel.FindSlot(Garlic));
         game.Release();
         game.Settle();

@@ -32,6 +32,21 @@ public sealed class OutcomeTests : RoundTest
         Assert.Equal((xpAfter, dollars, 1u), (kept.Xp, kept.Dollars, kept.Asked));
     }
 
+    [Fact]
+    public void An_outcome_that_fails_on_the_way_still_reports_its_verdict_and_brings_the_next_suspect()
+    {
+        using var game = Start();
+        game.ExpectErrors("Spoilt");
+        ReleaseSuspectPhase.OnHumanReleased.Subscribe(_ => throw new InvalidOperationException("Spoilt"));
+        game.Investigate(Baker);
+
+        game.Release();
+        game.Settle();
+
+        Assert.True(game.HasLogged("Spoilt"));
+        Assert.Contains(ActionsSyncronizer.PlayerActions.actions, action => action is PlayerActions.ReleaseSuspect);
+    }
+
     [Theory]
     [InlineData(false, false, 135, 6)]
     [InlineData(true, false, 170, 7)]

@@ -1,16 +1,10 @@
 namespace BM.Core;
 
 /// <summary>The fight, from the unmasking of a monster to its outcome.</summary>
-public sealed class CatchSuspectPhase : GamePhase
+public sealed class CatchSuspectPhase(PhaseController phaseController) : GamePhase(phaseController)
 {
     readonly CombatPhaseTurnManager combatPhaseTurnManager = new();
     bool isCurrentSuspectAMonster;
-
-    public CatchSuspectPhase(PhaseController phaseController) : base(phaseController)
-    {
-        combatPhaseTurnManager.OnCombatOver += OnCombatOver;
-        combatPhaseTurnManager.OnSuspectScaped += OnSuspectScaped;
-    }
 
     public static GlobalEvent<Suspect> OnSuspectCaptured { get; } = new();
 
@@ -28,6 +22,8 @@ public sealed class CatchSuspectPhase : GamePhase
         PlayerController.Local.LivingEntity.ResetToMaxHealth();
         SuspectHealthbar.Instacne.SetEntity(SuspectController.Local.LivingEntity);
         combatPhaseTurnManager.StartTurn<PlayerTurn>();
+        combatPhaseTurnManager.OnCombatOver += OnCombatOver;
+        combatPhaseTurnManager.OnSuspectScaped += OnSuspectScaped;
 
         // The turn has begun, but an attack now could hit a body that is about to be replaced.
         InGameUI.CombatPanel.OnNobodysTurn();
@@ -54,6 +50,7 @@ public sealed class CatchSuspectPhase : GamePhase
 
     void OnCombatOver(CombatPhaseTurnManager.CombatWiner winner)
     {
+        EndFight();
         Application.Quitting.Unsubscribe(ReportDecidedFight);
         InGameUI.CombatPanel.OnNobodysTurn();
         OutcomeOf(winner).RunAsync().Forget();
@@ -66,6 +63,13 @@ public sealed class CatchSuspectPhase : GamePhase
             OutcomeOf(winner).Report();
     }
 
+    // Each fight hears its own end once.
+    void EndFight()
+    {
+        combatPhaseTurnManager.OnCombatOver -= OnCombatOver;
+        combatPhaseTurnManager.OnSuspectScaped -= OnSuspectScaped;
+    }
+
     Outcome OutcomeOf(CombatPhaseTurnManager.CombatWiner winner)
     {
         var suspect = SuspectController.Local.Suspect;
@@ -76,6 +80,7 @@ public sealed class CatchSuspectPhase : GamePhase
 
     void OnSuspectScaped()
     {
+        EndFight();
         DataController.Player.stats.consecutiveMonstersCaptured = 0;
         InGameUI.CombatPanel.OnNobodysTurn();
         PhaseController.StartPhases();

@@ -75,8 +75,8 @@ public abstract class InventoryPanel(LayoutContainer container) : Component
         var widget = GetPrefab(slot.GetItem()!)?.Invoke()
             ?? throw new InvalidOperationException($"Not slot prefab found for {slot.ItemName} {Node.Name}");
         container.Transform.Add(widget.Node);
-        widget.InventoryPanel = this;
         widget.Set(slot);
+        widget.InventoryPanel = this;
         Slots.Add(widget);
         container.AddItem(widget.LayoutItem);
         FinishAddingSlot(widget);

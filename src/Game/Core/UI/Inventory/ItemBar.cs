@@ -19,7 +19,17 @@ public abstract class ItemBar(
         Scene.Navigation.Stores.Send();
     }
 
-    protected override void OnCreated() => purchaseButton.Clicked += showShop;
+    protected override void HandleSuscriptions()
+    {
+        base.HandleSuscriptions();
+        purchaseButton.Clicked += showShop;
+    }
+
+    protected override void HandleUnsuscriptions()
+    {
+        base.HandleUnsuscriptions();
+        purchaseButton.Clicked -= showShop;
+    }
 
     // The slots after an emptied one would slide under a pointer that is still on the bar, and a quick second press
     // would use an item that the player never aimed at. So the emptied slot keeps its place, switched off, until the

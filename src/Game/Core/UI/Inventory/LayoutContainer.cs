@@ -4,7 +4,7 @@ namespace Gloomkin;
 public sealed class LayoutContainer(LayoutContainer.MatchType matchType) : Component
 {
     readonly List<LayoutItem> itemContainers = [];
-    float previousSize;
+    Vector2 previousSize;
 
     public enum MatchType
     {
@@ -32,22 +32,27 @@ public sealed class LayoutContainer(LayoutContainer.MatchType matchType) : Compo
 
     protected override void OnCreated() => ScreenOrientationManager.OnOrientationChanged.Subscribe(Resize);
 
-    protected override void OnStarted() => Resize();
+    protected override void OnStarted()
+    {
+        if (itemContainers.Count > 0)
+            Resize();
+    }
 
     protected override void OnDestroyed() => ScreenOrientationManager.OnOrientationChanged.Unsubscribe(Resize);
 
     protected override void Update(float dt)
     {
-        if (itemContainers.Count > 0 && Side != previousSize)
-            Resize();
+        if (Vector2.DistanceSquared(Node.Size, previousSize) < 1e-10f)
+            return;
+        previousSize = Node.Size;
+        Resize();
     }
 
     void Resize(ScreenOrientationType orientation) => Resize();
 
     void Resize()
     {
-        previousSize = Side;
         foreach (var item in itemContainers)
-            item.UpdateSize(previousSize);
+            item.UpdateSize(Side);
     }
 }

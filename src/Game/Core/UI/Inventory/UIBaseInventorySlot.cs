@@ -12,7 +12,8 @@ public class UIBaseInventorySlot(SlotParts parts) : UISlot<InventoryItem>(parts)
     {
         base.Set(slot);
         SetBackgroundColor(Item);
-        UpdateAmount(slot.Amount);
+        UpdateAmount(Item.amount);
+        SetName(Item);
     }
 
     public void UpdateAmount(uint amount) => Parts.AmountLabel?.Text = Infinite ? "<size=150%>∞</size>" : $"{amount}";

@@ -6,7 +6,8 @@ public readonly record struct Evidence(float Human, float Monster)
     /// <summary>A false lead can raise the wrong bar this far and no further.</summary>
     public const float OTHER_SIDE_MAX_VALUE = 0.9f;
 
-    public Evidence After(InvestigationItem item, Suspect suspect)
+    /// <summary>The one bar that a use of the item raises, and the progress that it leaves there.</summary>
+    public (bool Monster, float Progress) Raise(InvestigationItem item, Suspect suspect)
     {
         var odds = item.customData.monsterProbability;
         var pointsToMonster = odds.type == "value"
@@ -14,11 +15,9 @@ public readonly record struct Evidence(float Human, float Monster)
             : suspect.IsMonster && odds.type == "monster";
         var weight = item.customData.GetEntityValue(suspect.type) / 100;
         var (right, wrong) = suspect.IsMonster ? (Monster, Human) : (Human, Monster);
-        if (pointsToMonster != suspect.IsMonster && wrong < OTHER_SIDE_MAX_VALUE)
-            wrong = MathF.Min(wrong + weight, OTHER_SIDE_MAX_VALUE);
-        else
-            right = AddUp(right, weight);
-        return suspect.IsMonster ? new(wrong, right) : new(right, wrong);
+        return pointsToMonster != suspect.IsMonster && wrong < OTHER_SIDE_MAX_VALUE
+            ? (!suspect.IsMonster, MathF.Min(wrong + weight, OTHER_SIDE_MAX_VALUE))
+            : (suspect.IsMonster, AddUp(right, weight));
     }
 
     /// <summary>Percentages that add up to a hundred must fill the bar, whatever the rounding on the way.</summary>

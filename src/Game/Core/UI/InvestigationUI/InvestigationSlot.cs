@@ -21,11 +21,11 @@ public class InvestigationSlot(SlotParts parts, Button useButton) : UIInventoryS
         if (ItemCatalogue.Investigation(Item.name) is not { } item)
             return;
         var panel = InGameUI.InvestigationPanel;
-        var before = new Evidence(panel.HumanProgress, panel.MonsterProgress);
-        var after = before.After(item, SuspectController.Local.Suspect);
-        if (after.Human != before.Human)
-            panel.HumanProgress = after.Human;
-        if (after.Monster != before.Monster)
-            panel.MonsterProgress = after.Monster;
+        var (monster, progress) = new Evidence(panel.HumanProgress, panel.MonsterProgress)
+            .Raise(item, SuspectController.Local.Suspect);
+        if (monster)
+            panel.MonsterProgress = progress;
+        else
+            panel.HumanProgress = progress;
     }
 }

@@ -1,21 +1,19 @@
 namespace Gloomkin;
 
-/// <summary>A bar that runs up to its value, says it in per cent, and glows when full.</summary>
+/// <summary>A bar that shows its value, says it in per cent, and glows from full until it is emptied.</summary>
 public sealed class ProgressMeter(Image fill, Label percentage, Node glow) : Component
 {
-    const float FillPerSecond = 1.6f;
-
-    int shownPercent = -1;
-
-    public float Progress { get; set; }
-
-    protected override void Update(float dt)
+    public float Progress
     {
-        var step = FillPerSecond * Clock.UnscaledDeltaTime;
-        fill.FillAmount = MathF.Min(Progress, fill.FillAmount + step);
-        glow.Opacity = fill.FillAmount == 1 ? 1 : 0;
-        var percent = (int)MathF.Round(fill.FillAmount * 100);
-        if (percent != shownPercent)
-            percentage.Text = $"{shownPercent = percent}%";
+        get => fill.FillAmount;
+        set
+        {
+            fill.FillAmount = value;
+            percentage.Text = $"{(int)MathF.Round(value * 100)}%";
+            if (value is 0 or 1)
+                glow.Opacity = value;
+        }
     }
+
+    protected override void OnCreated() => Progress = 0;
 }

@@ -12,7 +12,11 @@ public sealed class VisualFeedbackItem(LayoutItem layoutItem, Image icon, Label 
     public uint Amount
     {
         get;
-        set => amountLabel.Text = $"x{field = value}";
+        set
+        {
+            if (field != value)
+                amountLabel.Text = $"x{field = value}";
+        }
     }
 
     public void Initialize(ItemBase item)

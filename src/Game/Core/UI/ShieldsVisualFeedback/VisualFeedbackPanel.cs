@@ -18,6 +18,7 @@ public sealed class VisualFeedbackPanel(Func<VisualFeedbackItem> itemPrefab, Lay
 
     void OnPlayerInitialized()
     {
+        PlayerController.OnPlayerInitialized.Unsubscribe(OnPlayerInitialized);
         var player = PlayerController.Local;
         player.Shield.OnShieldAdded += shield => Add(shield.defenseItem);
         player.Shield.OnShieldBroken += ShieldHealth_OnShieldBroken;
