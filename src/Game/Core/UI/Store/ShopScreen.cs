@@ -26,15 +26,14 @@ public abstract class ShopScreen<T>(ShopScreenParts parts) : SceneSingleton<T> w
         PlayerController.OnPlayerInitialized.Subscribe(Initialize);
     }
 
-    protected virtual void Initialize()
+    void Initialize()
     {
         PlayerController.OnPlayerInitialized.Unsubscribe(Initialize);
-        CreateTabs();
-        navBar.Initialize();
-        UIView.HideInstantly();
+        SetUp();
     }
 
-    protected abstract void CreateTabs();
+    /// <summary>Makes the tabs, then readies the tab bar and hides the screen, each shop in its own order.</summary>
+    protected abstract void SetUp();
 
     protected void AddTab(UINavtab tab, string labelKey, View page)
     {
