@@ -22,13 +22,18 @@ public abstract class ShopScreen<T>(ShopScreenParts parts) : SceneSingleton<T> w
         base.OnCreated();
         UIView.ShowStarted += FixScrollPosition;
 
-        // The cells read the balances, which the player makes out of the loaded data.
-        PlayerController.OnPlayerInitialized.Subscribe(Initialize);
+        DataController.OnDataLoaded.Subscribe(Initialize);
     }
 
-    void Initialize()
+    // The cells read the balances, which the player makes when it hears the same event: it is made before the shops,
+    // and so hears it first.
+    void Initialize() => SetUpOnceThereIsAPlayer().Forget();
+
+    async Task SetUpOnceThereIsAPlayer()
     {
-        PlayerController.OnPlayerInitialized.Unsubscribe(Initialize);
+        while (Singleton<PlayerController>.Current is null)
+            await Clock.NextFrame();
+        DataController.OnDataLoaded.Unsubscribe(Initialize);
         SetUp();
     }
 
