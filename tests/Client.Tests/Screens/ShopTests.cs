@@ -224,6 +224,19 @@ public sealed class ShopTests
         Assert.Null(game.Shown("Offers"));
     }
 
+    /// <summary>A category's drawer shows every kind in the investigation items' cells.</summary>
+    [Theory]
+    [InlineData("item_atk_spade")]
+    [InlineData("item_def_universal_defense_shield_01")]
+    public void A_combat_item_in_a_category_is_counted_from_its_own_inventory(string name)
+    {
+        using var game = PlayedGame.Start(new() { Catalogue = catalogue => catalogue.Owning(name, 3) });
+
+        var row = game.GoToOffer(name);
+
+        Assert.Equal("3", row.Find("Badge")!.All<Label>().Single().Text);
+    }
+
     [Fact]
     public void A_hoard_in_four_figures_fits_its_badges_in_the_shop_and_the_inventory()
     {
