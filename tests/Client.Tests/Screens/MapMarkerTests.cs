@@ -51,6 +51,43 @@ public sealed class MapMarkerTests
             pins.Select(pin => pin.Node.All<Label>().Single().Text));
     }
 
+    [Fact]
+    public void A_pin_whose_scenery_the_game_data_lacks_opens_nothing()
+    {
+        const string Graveyard = "scenery_manor_graveyard";
+        using var game = PlayedGame.Launch();
+        game.Network.Script("/gloomkin/data", new Fault(deliver =>
+        {
+            var answer = deliver();
+            var body = JsonNode.Parse(answer.Text)!;
+            var sceneries = body["data"]!["scenery"]!.AsArray();
+            sceneries.Remove(sceneries.Single(scenery => (string?)scenery!["name"] == Graveyard));
+            return Task.FromResult(answer with { Text = body.ToJsonString() });
+        }));
+        game.FinishLoading();
+        game.Press("Map Button");
+        game.WaitUntil(() => game.IsOpen("Map"));
+
+        game.Press(Graveyard);
+        game.Wait(1);
+
+        Assert.Null(game.Shown("Scenery Details"));
+    }
+
+    [Fact]
+    public void A_scenery_that_has_no_pin_is_still_received_and_the_gap_is_logged()
+    {
+        const string Nowhere = "scenery_nowhere";
+        using var game = PlayedGame.Start();
+        game.ExpectErrors($"There is not an indicator for boat {Nowhere}");
+
+        game.Finish(game.LocalPlayer.RecieveRewardsAsync(
+            [new() { name = Nowhere, type = "scenery", contentType = "character", amount = 1 }], animated: false));
+
+        Assert.True(game.HasLogged($"There is not an indicator for boat {Nowhere}"));
+        Assert.NotNull(game.LocalPlayer.InventoryController.ScenaryInventory.GetSlot(Nowhere));
+    }
+
     /// <summary>The pins that stand in a hole of the dusk.</summary>
     static string[] Lit()
     {

@@ -50,7 +50,7 @@ public sealed class SettingsScreenTests
     [InlineData("BGM", "Music")]
     [InlineData("SFX", "Effects")]
     [InlineData("UI", "Interface")]
-    public void A_volume_is_heard_at_once_is_on_disk_before_any_quit_and_is_applied_at_start(string type, string group)
+    public void A_volume_is_heard_at_once_and_is_applied_at_the_next_start(string type, string group)
     {
         using var game = PlayedGame.Start();
         game.OpenSettings("General");
@@ -59,7 +59,6 @@ public sealed class SettingsScreenTests
         game.Wait(1);
 
         Assert.Equal(-6, Mixer.Current.Group(group).Decibels, tolerance: 0.1f);
-        Assert.Contains($"{type}_Volume", File.ReadAllText(game.Backend.PathOf("first.json")));
         game.Restart();
         Assert.Equal(-6, Mixer.Current.Group(group).Decibels, tolerance: 0.1f);
     }
@@ -76,12 +75,14 @@ public sealed class SettingsScreenTests
     }
 
     [Fact]
-    public void A_deletion_is_the_last_request_and_the_next_start_is_a_first_one()
+    public void A_deletion_is_the_last_request_and_the_next_start_is_a_first_one_with_the_same_volumes()
     {
         using var game = PlayedGame.Start();
         game.Rename("Leaver");
         game.Ask();
-        game.OpenSettings("Account");
+        game.OpenSettings("General");
+        game.Press("MASTER Volume");
+        game.Press("Account Tab");
         Assert.NotEmpty(ActionsSyncronizer.PlayerActions.actions);
         game.Network.Script(Deletion, Fault.Withheld(1));
         var sentBefore = game.Network.Sent.Count;
@@ -94,6 +95,7 @@ public sealed class SettingsScreenTests
 
         Assert.Equal([Deletion], game.Network.Sent.Skip(sentBefore).Select(request => request.Path));
         game.Relaunch().WaitUntil(() => game.CanPress("Accept Terms"));
+        Assert.Equal(-6, Mixer.Current.Group("Master").Decibels, tolerance: 0.1f);
         game.FinishLoading();
         Assert.NotEqual("Leaver", DataController.Player.username);
     }

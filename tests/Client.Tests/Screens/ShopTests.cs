@@ -211,6 +211,25 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_category_opened_while_the_last_drawer_closes_shows_its_own_list_alone()
+    {
+        using var game = Start();
+        game.Press("Store Button");
+        game.WaitUntil(() => game.CanPress("Shelf investigation"));
+        var vampire = game.Shown("Category vampire")!;
+        game.PressIn(vampire, "Shelf investigation");
+        game.WaitUntil(() => game.CanPress("Buy dollar"));
+
+        ((View)game.Shown("Shop Shelf")!).Hide();
+        game.Step();
+        game.Click(vampire.Find("Shelf investigation")!.ScreenRect.Center);
+        game.Wait(1);
+
+        Assert.NotNull(game.Shown("Shop Shelf"));
+        Assert.Single(Scenes.Root.All<GInvestigationShopPanel>());
+    }
+
+    [Fact]
     public void The_item_bar_opens_the_shop_at_its_items_whichever_tab_was_last_shown()
     {
         using var game = Start();
@@ -222,6 +241,19 @@ public sealed class ShopTests
 
         game.WaitUntil(() => game.CanPress("Shelf attack"));
         Assert.Null(game.Shown("Offers"));
+    }
+
+    /// <summary>A category's drawer shows every kind in the investigation items' cells.</summary>
+    [Theory]
+    [InlineData("item_atk_spade")]
+    [InlineData("item_def_universal_defense_shield_01")]
+    public void A_combat_item_in_a_category_is_counted_from_its_own_inventory(string name)
+    {
+        using var game = PlayedGame.Start(new() { Catalogue = catalogue => catalogue.Owning(name, 3) });
+
+        var row = game.GoToOffer(name);
+
+        Assert.Equal("3", row.Find("Badge")!.All<Label>().Single().Text);
     }
 
     [Fact]

@@ -83,19 +83,23 @@ public sealed class SocialTests
         Assert.Equal(150u, Figures.Now().Dollars);
     }
 
-    [Fact]
-    public void A_gift_that_the_server_no_longer_has_leaves_the_list()
+    /// <summary>The refusal's code decides, whatever its message says.</summary>
+    [Theory]
+    [InlineData("NotFound", "No such gift", 404, false)]
+    [InlineData("Conflict", "Gift not found", 409, true)]
+    public void A_gift_that_the_server_no_longer_has_leaves_the_list(string code, string message, int status, bool kept)
     {
         using var game = PlayedGame.Start();
         game.ExpectErrors("Request ");
-        game.Network.Script(Opening, Fault.Error("NotFound", "Gift not found", status: 404));
+        game.Network.Script(Opening, Fault.Error(code, message, status));
         game.Press("Gifts Button");
 
         game.Press("Open Gift");
         game.WaitForText("something_has_gone_wrong");
-        game.WaitUntil(() => game.Shown("Gifts") is null);
+        game.Wait(1);
 
-        Assert.Equal((100u, false), (Figures.Now().Dollars, game.HasGifts));
+        Assert.Equal((kept, kept), (game.Shown("Gifts") is not null, game.HasGifts));
+        Assert.Equal(100u, Figures.Now().Dollars);
     }
 
     [Theory]

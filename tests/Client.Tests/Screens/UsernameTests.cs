@@ -55,6 +55,7 @@ public sealed class UsernameTests
     [InlineData("^(a+)+$")]
     [InlineData("^(a+)+\\1$")]
     [InlineData("[unclosed")]
+    [InlineData("^[a-z]{3,99999999999}$")]
     public void A_runaway_or_broken_pattern_allows_nothing_and_gives_no_reason(string pattern)
     {
         using var host = new SteppedHost();

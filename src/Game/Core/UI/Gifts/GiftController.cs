@@ -3,7 +3,8 @@ namespace Gloomkin;
 /// <summary>The gifts that wait to be opened. With none left, the screen and the way to it go.</summary>
 public class GiftController(View UIView, ScrollArea scrollRect, Node container, Func<UIGiftItem> template) : Component
 {
-    const string GiftNotFound = "Gift not found";
+    /// <summary>The code of a refusal to open a gift that the server does not have.</summary>
+    const string NotFound = "NotFound";
 
     public Button? giftButton { get; init; }
 
@@ -37,8 +38,8 @@ public class GiftController(View UIView, ScrollArea scrollRect, Node container, 
             Refusals.SomethingWentWrong();
 
         // A gift that the server no longer has would never open. One opened already, its answer lost, is not among
-        // them: trying it again brings that answer back.
-        if (response is { success: true } or { error.message: GiftNotFound })
+        // them: trying it again brings that answer back. The code says so; the wording of the message may change.
+        if (response is { success: true } or { error.code: NotFound })
             Remove(row);
     }
 

@@ -27,14 +27,13 @@ public sealed class UISendGiftForm(
 
     public void Show(List<Price> prices, string store, string item, uint amount)
     {
-        Reset();
         (this.store, this.item, this.amount) = (store, item, amount);
         foreach (var button in BuyButtons)
         {
             if (button.PriceAmong(prices) is not { } price)
                 continue;
 
-            var total = (ulong)price.Amount * amount;
+            var total = (uint)price.Amount * amount;
             button.Label.Text = string.Format(PRICE_FORMAT, total);
             (button.Button.Active, button.Button.Interactable) = (true, button.Balance >= total);
         }
@@ -60,7 +59,7 @@ public sealed class UISendGiftForm(
 
     public async Task RequestSentGift(string currency)
     {
-        var username = inputField.Text.Trim();
+        var username = inputField.Text;
         if (username == "")
         {
             UINotification.ShowError("username_required");

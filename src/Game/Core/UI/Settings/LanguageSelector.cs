@@ -9,7 +9,7 @@ public sealed class LanguageSelector(Dropdown dropDown) : Component
 
     async Task Initialize()
     {
-        dropDown.Changed += index => Locales.Selected = Locales.Available[index];
+        dropDown.Changed += OnSelected;
         (dropDown.Options, dropDown.Interactable) = ([LOADING_MSG], false);
         await LocalizationController.Initialize();
         if (Locales.Available.Count == 0)
@@ -20,6 +20,14 @@ public sealed class LanguageSelector(Dropdown dropDown) : Component
 
         (dropDown.Options, dropDown.Interactable) = ([.. Locales.Available.Select(locale => locale.NativeName)], true);
         Mark(Locales.Selected);
+        Locales.Changed.Subscribe(Mark);
+    }
+
+    // The choice is the player's own: it need not be marked again.
+    void OnSelected(int index)
+    {
+        Locales.Changed.Unsubscribe(Mark);
+        Locales.Selected = Locales.Available[index];
         Locales.Changed.Subscribe(Mark);
     }
 

@@ -21,7 +21,9 @@ public sealed class UIPlayerDelete(View uIView, Button? okButton, Button? cancel
     protected override void OnCreated()
     {
         base.OnCreated();
-        // A reload of the scene must not leave the game running without an account.
+        // The dialog waits for the answer: a second deletion behind the first would be refused once the account is
+        // gone, and tell the player that the deletion had gone wrong. A reload of the scene must not leave the game
+        // running without an account.
         okButton?.Clicked += () => uIView.DisabledDuring(() => Scope.Process.Run(DeleteAccount)).Forget();
         cancelButton?.Clicked += uIView.Hide;
         backButton?.Clicked += uIView.Hide;

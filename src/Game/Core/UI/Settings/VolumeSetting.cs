@@ -1,6 +1,6 @@
 namespace BM.UISettings;
 
-/// <summary>One volume's slider. Every change is stored as it is made, so that it outlasts a crash.</summary>
+/// <summary>One volume's slider. Its value is stored when it goes, as the scene closes or is loaded again.</summary>
 public sealed class VolumeSetting(VolumeSetting.VolumeType volumeType, Slider slider) : Component
 {
     public const string PREF_FORMAT = "{0}_Volume";
@@ -37,16 +37,12 @@ public sealed class VolumeSetting(VolumeSetting.VolumeType volumeType, Slider sl
         }
 
         slider.Changed += SetVolume;
-        slider.Changed += Store;
     }
 
+    // After a deletion has erased every setting, this writes the volume back as the game quits.
     protected override void OnDestroyed()
     {
-        // Before its start the slider does not hold the stored value yet, and must not replace it.
-        if (!Settings.Has(prefKey))
-            Store(slider.Value);
+        Settings.SetFloat(prefKey, slider.Value);
         Settings.Save();
     }
-
-    void Store(float value) => Settings.SetFloat(prefKey, value);
 }

@@ -22,19 +22,23 @@ public abstract class ShopScreen<T>(ShopScreenParts parts) : SceneSingleton<T> w
         base.OnCreated();
         UIView.ShowStarted += FixScrollPosition;
 
-        // The cells read the balances, which the player makes out of the loaded data.
-        PlayerController.OnPlayerInitialized.Subscribe(Initialize);
+        DataController.OnDataLoaded.Subscribe(Initialize);
     }
 
-    protected virtual void Initialize()
+    // The cells read the balances, which the player makes when it hears the same event: it is made before the shops,
+    // and so hears it first.
+    void Initialize() => SetUpOnceThereIsAPlayer().Forget();
+
+    async Task SetUpOnceThereIsAPlayer()
     {
-        PlayerController.OnPlayerInitialized.Unsubscribe(Initialize);
-        CreateTabs();
-        navBar.Initialize();
-        UIView.HideInstantly();
+        while (Singleton<PlayerController>.Current is null)
+            await Clock.NextFrame();
+        DataController.OnDataLoaded.Unsubscribe(Initialize);
+        SetUp();
     }
 
-    protected abstract void CreateTabs();
+    /// <summary>Makes the tabs, then readies the tab bar and hides the screen, each shop in its own order.</summary>
+    protected abstract void SetUp();
 
     protected void AddTab(UINavtab tab, string labelKey, View page)
     {

@@ -17,7 +17,6 @@ public sealed class UIAmountSetter(Node container, Label amountLabel, Button res
         set
         {
             field = Math.Clamp(value, minValue, maxValue);
-            restButton.Interactable = field > minValue;
             OnAmountUpdated?.Invoke(field);
             amountLabel.Text = $"{field}";
         }

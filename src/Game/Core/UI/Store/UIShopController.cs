@@ -18,19 +18,21 @@ public sealed partial class UIShopController(ShopScreenParts parts) : ShopScreen
 
     public required ShopTabTemplate characterTemplate { get; init; }
 
-    protected override void Initialize()
+    protected override void OnCreated()
     {
-        base.Initialize();
+        base.OnCreated();
         UIView.Shown += OnShown;
-        var stats = PlayerController.Local.StatsController;
-        stats.Dollar.OnUpdated += Dollar_OnUpdated;
-        stats.Diamond.OnUpdated += Diamond_OnUpdated;
     }
 
-    protected override void CreateTabs()
+    protected override void SetUp()
     {
         CreateItems();
         CreateCharacterStores(DataController.CharacterItemsStore);
+        navBar.Initialize();
+        var stats = PlayerController.Local.StatsController;
+        stats.Dollar.OnUpdated += Dollar_OnUpdated;
+        stats.Diamond.OnUpdated += Diamond_OnUpdated;
+        UIView.HideInstantly();
     }
 
     static void OnShown() =>

@@ -23,6 +23,7 @@ public sealed class ShopCategorizedView(View view, Node container, Image backgro
         SetColorPanel(viewName);
         container.Add(panel.Node);
         currentPanel = panel;
+        // Filled before it shows: the view takes its height from the number of rows as it starts to show.
         panel.SetContents(contents, store, color);
         SetActive(true);
         panel.UIView.ShowInstantly();

@@ -39,7 +39,7 @@ public abstract partial class UIShopItem
 
     void OnAmountUpdated(uint amount) => CheckInteractuables();
 
-    /// <summary>Answers whether it bought what it still shows: it may be refilled or closed meanwhile.</summary>
+    /// <summary>Answers whether it bought.</summary>
     async Task<bool> RequestBuy(BuyButton button, Price? price, string tooDearKey)
     {
         if (price is null || !CanAfford(button, price))
@@ -48,8 +48,6 @@ public abstract partial class UIShopItem
             return false;
         }
 
-        var offer = Item;
-        return await UIShopController.RequestBuyItem(Store, offer.id, GetAmount(), button.Currency)
-            && offer == Item && !IsDestroyed;
+        return await UIShopController.RequestBuyItem(Store, Item.id, GetAmount(), button.Currency);
     }
 }

@@ -18,6 +18,8 @@ public abstract partial class UIShopItem(ShopItemParts parts) : Component
 
     public UIAmountSetter UIAmountSetter => parts.amountSetter;
 
+    protected Image Icon => parts.icon;
+
     /// <summary>The string table that names and describes what it sells.</summary>
     protected abstract string Table { get; }
 
