@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using ApiBrightmoor;
 
 namespace Gloomkin.Tests;
@@ -60,11 +61,11 @@ public class ActionsQueueTests : BareGameTest
     }
 
     [Fact]
-    public void A_failed_periodic_flush_reloads_from_the_server_and_the_next_period_flushes_again()
+    public void A_refused_periodic_flush_reloads_from_the_server_and_the_next_period_flushes_again()
     {
         var game = Play();
         game.ExpectFailedRequests();
-        game.Network.Script(Sync, Fault.Refused, times: 3);
+        game.Network.Script(Sync, Fault.Error("InvalidAction"));
         Ask(5);
         DataController.Player.stats.askedQuestionsCount = 5;
 
@@ -72,7 +73,7 @@ public class ActionsQueueTests : BareGameTest
         Assert.True(game.IsLoading);
         game.WaitUntil(() => !game.IsLoading);
 
-        Assert.Equal([Sync, Sync, Sync, Initialize], game.Network.Sent.Select(request => request.Path));
+        Assert.Equal([Sync, Initialize], game.Network.Sent.Select(request => request.Path));
         Assert.Equal((2, 2, 0u), (game.ScenesBuilt, game.DataLoads, DataController.Player.stats.askedQuestionsCount));
         Ask(2);
         game.WaitUntil(() => Queued == 0, limit: 60);
@@ -94,6 +95,35 @@ public class ActionsQueueTests : BareGameTest
         Assert.Equal([Sync, Sync], game.Network.Sent.Select(request => request.Path));
         Assert.Equal((1, 0), (game.ScenesBuilt, Queued));
         Assert.Equal(4u, QuestionsOnServer());
+    }
+
+    [Theory]
+    [InlineData("gateway", 3)]
+    [InlineData("lost answers", 3)]
+    [InlineData("silent", 5)]
+    public void A_batch_that_no_attempt_hears_stays_queued_and_goes_again_as_it_was(string fault, int times)
+    {
+        var game = Play();
+        game.ExpectFailedRequests();
+        game.Network.Script(Sync, fault switch
+        {
+            "gateway" => Fault.Reply(504, ""),
+            "lost answers" => Fault.LostAnswer,
+            _ => Fault.Unanswered,
+        }, times);
+        Ask(4);
+
+        Assert.Throws<UnansweredBatchException>(() => game.Finish(ActionsSyncronizer.SendActions(), limit: 100));
+        Ask(2);
+        game.WaitUntil(() => Queued == 0, limit: 200);
+
+        var sent = game.Network.SentTo(Sync).Select(request => (request.Body, Key: request.Header("Idempotency-Key")));
+        var (kept, later) = (sent.SkipLast(1).Distinct().Single(), sent.Last());
+        Assert.Equal(times + 2, sent.Count());
+        Assert.Equal((4, 2), (Regex.Count(kept.Body!, "ask_question"), Regex.Count(later.Body!, "ask_question")));
+        Assert.NotEqual(kept.Key, later.Key);
+        Assert.Equal((1, false), (game.ScenesBuilt, game.Toasts("out_of_sync_title")));
+        Assert.Equal(6u, QuestionsOnServer());
     }
 
     [Theory]

@@ -40,7 +40,8 @@ sealed class BareGame : SteppedHost
     /// <summary>Lets the errors pass that the pipeline and the queue log about a request that went wrong.</summary>
     public void ExpectFailedRequests() => ExpectErrors(
         "Request ", "Token expired", "Refresh token failed", "Sign in failed", "Error on deserialize", "JsonException",
-        "Error sending actions", nameof(OutOfSyncException), "[BM][RequestService]", " unavailable");
+        "Error sending actions", nameof(OutOfSyncException), nameof(UnansweredBatchException),
+        "[BM][RequestService]", " unavailable");
 
     public bool Toasts(string key) => Shows(Strings.Get("UI", key));
 
