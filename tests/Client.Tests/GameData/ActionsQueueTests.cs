@@ -174,6 +174,29 @@ public class ActionsQueueTests : BareGameTest
     }
 
     [Theory]
+    [InlineData("/leaderboards", 25, 25)]
+    [InlineData(Sync, 25, 25)]
+    [InlineData("/leaderboards", -1, 30)]
+    public void A_quit_waits_for_the_exchange_in_flight_and_then_sends_the_queue(string path, int held, int waited)
+    {
+        var game = Play();
+        game.ExpectFailedRequests();
+        game.Network.Script(path, held < 0 ? Fault.Unanswered : Fault.Withheld(held), times: held < 0 ? 3 : 1);
+        Ask(2);
+        var inFlight = path == Sync ? ActionsSyncronizer.SendActions() : DataController.Instance.LoadLeaderboards(true);
+        game.Step();
+        Ask(3);
+
+        var quitAt = Clock.RealTime;
+        game.Quit();
+
+        Assert.True(Application.CanExit);
+        Assert.InRange(Clock.RealTime - quitAt, waited - 0.5, waited + 3);
+        Assert.Equal(0, Application.ExitCode);
+        Assert.Equal(5u, QuestionsOnServer());
+    }
+
+    [Theory]
     [InlineData("Unheard")]
     [InlineData("GameUnavailable")]
     [InlineData("GameVersionUnavailable")]

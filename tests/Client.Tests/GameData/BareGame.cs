@@ -45,10 +45,12 @@ sealed class BareGame : SteppedHost
 
     public bool Toasts(string key) => Shows(Strings.Get("UI", key));
 
+    /// <summary>Closes the game, and gives it the time that the real program would.</summary>
     public void Quit()
     {
         Application.Quit();
-        WaitUntil(() => Application.CanExit, limit: 5);
+        while (!Application.CanExit && !Application.PatienceHasRunOut)
+            Step();
     }
 
     public override void Dispose()
