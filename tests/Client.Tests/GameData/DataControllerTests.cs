@@ -65,7 +65,7 @@ public class DataControllerTests : BareGameTest
         Assert.False(game.Finish(DataController.PlayerChangeUsername("?"))!.success);
         Assert.Equal("Annabel", DataController.Player.username);
 
-        game.Network.Script(Sync, Fault.EmptyBody);
+        game.Network.Script(Sync, Fault.Error("InvalidAction"));
         Ask(1);
         Assert.Throws<OutOfSyncException>(() => game.Finish(DataController.PlayerChangeUsername("Beatrix")));
         Assert.Equal(2, game.Network.SentTo("username").Count);
