@@ -101,6 +101,7 @@ public class ActionsQueueTests : BareGameTest
     [InlineData("gateway", 3)]
     [InlineData("lost answers", 3)]
     [InlineData("silent", 5)]
+    [InlineData("late", 3)]
     public void A_batch_that_no_attempt_hears_stays_queued_and_goes_again_as_it_was(string fault, int times)
     {
         var game = Play();
@@ -109,6 +110,7 @@ public class ActionsQueueTests : BareGameTest
         {
             "gateway" => Fault.Reply(504, ""),
             "lost answers" => Fault.LostAnswer,
+            "late" => Fault.Withheld(35),
             _ => Fault.Unanswered,
         }, times);
         Ask(4);
