@@ -147,6 +147,21 @@ public class ActionsQueueTests : BareGameTest
     }
 
     [Fact]
+    public void A_journey_overtaken_by_a_reload_is_dropped_and_the_server_says_where_the_player_is()
+    {
+        var game = Play();
+        game.ExpectFailedRequests();
+        game.Network.Script($"key={Funfair}", Fault.Withheld(3));
+
+        var journey = DataController.Instance.ChangeWorld(Funfair);
+        DataController.Instance.ReloadScene();
+
+        Assert.False(game.Finish(journey));
+        game.WaitUntil(() => !game.IsLoading);
+        Assert.Equal((Street, Street), (DataController.Player.stats.scenery, DataController.CurrentScenery));
+    }
+
+    [Fact]
     public void A_reload_that_cannot_fetch_the_player_closes_the_game()
     {
         var game = Play();
