@@ -162,6 +162,23 @@ public class ActionsQueueTests : BareGameTest
     }
 
     [Fact]
+    public void A_flush_answered_after_a_reload_emptied_the_queue_leaves_what_was_queued_since()
+    {
+        var game = Play();
+        game.Network.Script(Sync, Fault.Withheld(3));
+        Ask(3);
+        var flush = ActionsSyncronizer.SendActions();
+
+        DataController.Instance.ReloadScene();
+        game.WaitUntil(() => game.ScenesBuilt == 2);
+        game.Wait(0.1f);
+        Ask(2);
+        game.Finish(flush);
+
+        Assert.Equal(2, Queued);
+    }
+
+    [Fact]
     public void A_reload_that_cannot_fetch_the_player_closes_the_game()
     {
         var game = Play();
