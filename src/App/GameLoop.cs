@@ -6,7 +6,7 @@ namespace Gloomkin.App;
 /// <summary>Plays a run in real time until it has quit.</summary>
 sealed class GameLoop(Runtime runtime, GameWindow window, Func<bool> mustQuit)
 {
-    const double FrameSeconds = 1 / 60.0, QuitPatienceSeconds = 5;
+    const double FrameSeconds = 1 / 60.0;
     const int PausedFrameMilliseconds = 250;
 
     readonly WindowEvents events = new(window);
@@ -33,8 +33,7 @@ sealed class GameLoop(Runtime runtime, GameWindow window, Func<bool> mustQuit)
             window.Hide();
         }
 
-        var givesUpAt = Now + QuitPatienceSeconds;
-        while (!Application.CanExit && Now < givesUpAt)
+        while (!Application.CanExit && !Application.PatienceHasRunOut)
         {
             Step();
             WaitForTurn();

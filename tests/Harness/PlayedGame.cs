@@ -5,8 +5,6 @@ namespace Gloomkin.Harness;
 /// <summary>The whole game against the real backend, played as a person plays it. Each area adds verbs.</summary>
 public sealed partial class PlayedGame : SteppedHost
 {
-    const float PatienceAtQuit = 5;
-
     readonly GameSetup setup;
 
     PlayedGame(GameSetup setup, TestBackend backend) : base(options => options with
@@ -59,7 +57,7 @@ public sealed partial class PlayedGame : SteppedHost
     {
         Runtime.MakeCurrent();
         Application.Quit();
-        for (var waited = 0f; !Application.CanExit && waited < PatienceAtQuit; waited += FrameTime)
+        while (!Application.CanExit && !Application.PatienceHasRunOut)
             Step();
     }
 

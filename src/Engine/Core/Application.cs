@@ -3,6 +3,9 @@ namespace Gloomkin.Engine;
 /// <summary>The program as a whole: pausing, quitting and the outside world.</summary>
 public static class Application
 {
+    /// <summary>In seconds: how long the host waits for the last work, from the quit or from the end of a hold.</summary>
+    const double PatienceAtExit = 5;
+
     static readonly PerRun<State> Run = new(() => new());
 
     /// <summary>Raised with true when the game goes to the background, and with false when it returns.</summary>
@@ -26,6 +29,21 @@ public static class Application
 
     public static bool CanExit => Run.Value.SceneClosed && Run.Value.LastWork.TrueForAll(work => work.IsCompleted);
 
+    /// <summary>
+    /// True once the host has waited long enough for the last work. Its patience runs from the quit, and starts again
+    /// whenever work that held up the exit ends.
+    /// </summary>
+    public static bool PatienceHasRunOut
+    {
+        get
+        {
+            var run = Run.Value;
+            if (run.Holds.Exists(work => !work.IsCompleted))
+                run.PatientSince = Clock.RealTime;
+            return IsQuitting && Clock.RealTime >= run.PatientSince + PatienceAtExit;
+        }
+    }
+
     /// <summary>What the process answers when it ends: 0, or 1 once the game has said that it cannot go on.</summary>
     public static int ExitCode => Run.Value.Failed ? 1 : 0;
 
@@ -48,6 +66,7 @@ public static class Application
             return;
 
         Run.Value.QuitAsked = true;
+        Run.Value.PatientSince = Clock.RealTime;
         Scope.Process.Run(CloseScene).Forget();
     }
 
@@ -64,6 +83,19 @@ public static class Application
         work.Forget();
     }
 
+    /// <summary>
+    /// Work under way that the last work may have to wait for, such as an exchange with a slow server. Should it still
+    /// run at a quit, the host waits for it to end. It must end by itself, and soon: it adds to the wait, and nothing
+    /// new should begin in it once the game is quitting.
+    /// </summary>
+    public static void HoldExitFor(Task work)
+    {
+        if (IsQuitting)
+            return;
+        Run.Value.Holds.RemoveAll(held => held.IsCompleted);
+        Run.Value.Holds.Add(work);
+    }
+
     internal static void Stop() => Run.Value.Stopped = true;
 
     static async Task CloseScene()
@@ -78,7 +110,8 @@ public static class Application
 
     sealed class State
     {
-        public readonly List<Task> LastWork = [];
+        public readonly List<Task> LastWork = [], Holds = [];
         public bool Paused, QuitAsked, SceneClosed, Stopped, Failed;
+        public double PatientSince;
     }
 }

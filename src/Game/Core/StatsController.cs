@@ -72,7 +72,7 @@ public sealed class StatsController
     {
         if (await DataController.PlayerLevelUp().OrNoAnswer() is not { success: true, data: { } levelled })
         {
-            UINotification.ShowError("something_has_gone_wrong");
+            Refusals.SomethingWentWrong();
             return;
         }
 

@@ -23,8 +23,11 @@ public static class ApiController
 
     // Typed as object, each action is written with the fields of its own kind.
     public static Task<ApiResponse<SyncActionsResponse>?> SyncActions(
-        List<Gloomkin.PlayerActions.SyncAction> actionsToSend) =>
-        Backend.Post<SyncActionsResponse>(EndPoints.SYNC_ACTIONS, new { actions = actionsToSend.ToArray<object>() });
+        List<Gloomkin.PlayerActions.SyncAction> actionsToSend, string idempotencyKey) =>
+        Backend.Post<SyncActionsResponse>(
+            EndPoints.SYNC_ACTIONS,
+            new { actions = actionsToSend.ToArray<object>() },
+            idempotencyKey: idempotencyKey);
 
     public static Task<ApiResponse<GetAchievementsResponse>?> GetAchievements() =>
         Backend.GetAchievements<GetAchievementsResponse>();

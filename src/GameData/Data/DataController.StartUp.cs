@@ -7,10 +7,26 @@ public sealed partial class DataController
 {
     public const string MainScene = "Main";
 
-    bool isReloading, isOutOfSync;
+    bool isReloading, isOutOfSync, queueIsLost;
 
-    /// <summary>Rebuilds the scene on the server's record of the player. One reload runs at a time.</summary>
+    /// <summary>True from the moment that a reload is asked for until the new scene has its data.</summary>
+    public bool IsReloading => isReloading || isOutOfSync;
+
+    /// <summary>
+    /// Rebuilds the scene on the server's record of the player, after the server refused what was queued. One reload
+    /// runs at a time.
+    /// </summary>
     public void ReloadScene()
+    {
+        queueIsLost = true;
+        Reconcile();
+    }
+
+    /// <summary>
+    /// Rebuilds the scene on the server's record of the player, after a change whose answer never came and which the
+    /// server may have made all the same. What is queued is sent first, and kept.
+    /// </summary>
+    public void Reconcile()
     {
         isOutOfSync = true;
         if (!isReloading)
@@ -94,21 +110,31 @@ public sealed partial class DataController
         Pictures.UnloadUnused();
         await Scenes.LoadAsync(MainScene);
 
-        // Whatever the old scene queued in its last frame builds on actions that were lost.
-        ActionsSyncronizer.ClearActions();
+        // After a refusal, whatever the old scene queued in its last frame builds on actions that were lost.
+        if (queueIsLost)
+            ActionsSyncronizer.ClearActions();
+        else
+            await Attempt(SendQueued);
         await Clock.Delay(1000);
         if (Application.IsQuitting)
             return;
         UINotification.ShowError("out_of_sync_title", "out_of_sync_desc");
 
         // The record about to be fetched settles every failure so far; a later one needs a reload of its own.
-        isOutOfSync = false;
+        (isOutOfSync, queueIsLost) = (false, false);
         if (!await LoadPlayerAndScenery(updateScenery: false))
             return;
         await Clock.Delay(1000);
         OnDataLoaded.Raise();
         await Clock.Delay(1000);
         GlobalObservable.Send(ObservableEvents.HideLoadingScreen);
+    }
+
+    // A batch that gets no answer stays queued; one that the server refuses is dropped, and the record settles it.
+    static async Task<bool> SendQueued()
+    {
+        await ActionsSyncronizer.SendActions();
+        return true;
     }
 
     async Task<bool> LoadPlayerAndScenery(bool updateScenery)

@@ -21,8 +21,7 @@ public sealed partial class DataController(INotificationService notifications) :
     /// <summary>Flushes the queue and asks for the next level. A failed flush fails the call.</summary>
     public static Task<ApiResponse<PlayerLevelUpResponse>?> PlayerLevelUp() => Scope.Process.Run(async () =>
     {
-        await ActionsSyncronizer.SendActions();
-        var response = await Api.PlayerLevelUp();
+        var response = await Spend(Api.PlayerLevelUp);
         if (response is { success: true, data: { } data })
         {
             if (data.removesAds)
@@ -37,12 +36,34 @@ public sealed partial class DataController(INotificationService notifications) :
     public static Task<ApiResponse<PlayerChangeUsernameResponse>?> PlayerChangeUsername(string username) =>
         Scope.Process.Run(async () =>
         {
-            await ActionsSyncronizer.SendActions();
-            var response = await Api.PlayerChangeUsername(username);
+            var response = await Spend(() => Api.PlayerChangeUsername(username));
             if (response is { success: true, data: { } data })
                 Instance.ReplacePlayer(data.player);
             return response;
         });
+
+    /// <summary>
+    /// Asks for a change that spends or grants, once the server has heard all that was played: a failed flush fails
+    /// the call. An answer that never came or could not be read is none, and the change may have been made all the
+    /// same, so the game takes the server's record before the player can spend again.
+    /// </summary>
+    public static Task<ApiResponse<T>?> Spend<T>(Func<Task<ApiResponse<T>?>> request) => Scope.Process.Run(async () =>
+    {
+        await ActionsSyncronizer.SendActions();
+        ApiResponse<T>? response = null;
+        try
+        {
+            response = await request();
+        }
+        catch (Exception error)
+        {
+            Log.Error(error);
+        }
+
+        if (response is null && !Application.IsQuitting && !ApiBrightmoor.ApiController.Instance.IsAccountDeleted)
+            Instance.Reconcile();
+        return response;
+    });
 
     /// <summary>Travels there, and answers whether it arrived. It never throws.</summary>
     public Task<bool> ChangeWorld(string scenaryName) => Scope.Process.Run(async () =>

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using ApiBrightmoor;
 
 namespace Gloomkin.Tests;
@@ -60,11 +61,11 @@ public class ActionsQueueTests : BareGameTest
     }
 
     [Fact]
-    public void A_failed_periodic_flush_reloads_from_the_server_and_the_next_period_flushes_again()
+    public void A_refused_periodic_flush_reloads_from_the_server_and_the_next_period_flushes_again()
     {
         var game = Play();
         game.ExpectFailedRequests();
-        game.Network.Script(Sync, Fault.Refused, times: 3);
+        game.Network.Script(Sync, Fault.Error("InvalidAction"));
         Ask(5);
         DataController.Player.stats.askedQuestionsCount = 5;
 
@@ -72,7 +73,7 @@ public class ActionsQueueTests : BareGameTest
         Assert.True(game.IsLoading);
         game.WaitUntil(() => !game.IsLoading);
 
-        Assert.Equal([Sync, Sync, Sync, Initialize], game.Network.Sent.Select(request => request.Path));
+        Assert.Equal([Sync, Initialize], game.Network.Sent.Select(request => request.Path));
         Assert.Equal((2, 2, 0u), (game.ScenesBuilt, game.DataLoads, DataController.Player.stats.askedQuestionsCount));
         Ask(2);
         game.WaitUntil(() => Queued == 0, limit: 60);
@@ -97,6 +98,37 @@ public class ActionsQueueTests : BareGameTest
     }
 
     [Theory]
+    [InlineData("gateway", 3)]
+    [InlineData("lost answers", 3)]
+    [InlineData("silent", 5)]
+    [InlineData("late", 3)]
+    public void A_batch_that_no_attempt_hears_stays_queued_and_goes_again_as_it_was(string fault, int times)
+    {
+        var game = Play();
+        game.ExpectFailedRequests();
+        game.Network.Script(Sync, fault switch
+        {
+            "gateway" => Fault.Reply(504, ""),
+            "lost answers" => Fault.LostAnswer,
+            "late" => Fault.Withheld(35),
+            _ => Fault.Unanswered,
+        }, times);
+        Ask(4);
+
+        Assert.Throws<UnansweredBatchException>(() => game.Finish(ActionsSyncronizer.SendActions(), limit: 100));
+        Ask(2);
+        game.WaitUntil(() => Queued == 0, limit: 200);
+
+        var sent = game.Network.SentTo(Sync).Select(request => (request.Body, Key: request.Header("Idempotency-Key")));
+        var (kept, later) = (sent.SkipLast(1).Distinct().Single(), sent.Last());
+        Assert.Equal(times + 2, sent.Count());
+        Assert.Equal((4, 2), (Regex.Count(kept.Body!, "ask_question"), Regex.Count(later.Body!, "ask_question")));
+        Assert.NotEqual(kept.Key, later.Key);
+        Assert.Equal((1, false), (game.ScenesBuilt, game.Toasts("out_of_sync_title")));
+        Assert.Equal(6u, QuestionsOnServer());
+    }
+
+    [Theory]
     [InlineData(0.5f, 2)]
     [InlineData(2.5f, 3)]
     public void A_failure_during_a_reload_needs_another_only_if_the_record_was_already_fetched(float after, int scenes)
@@ -112,6 +144,38 @@ public class ActionsQueueTests : BareGameTest
 
         game.Wait(10);
         Assert.Equal((scenes, scenes, false), (game.ScenesBuilt, game.DataLoads, game.IsLoading));
+    }
+
+    [Fact]
+    public void A_journey_overtaken_by_a_reload_is_dropped_and_the_server_says_where_the_player_is()
+    {
+        var game = Play();
+        game.ExpectFailedRequests();
+        game.Network.Script($"key={Funfair}", Fault.Withheld(3));
+
+        var journey = DataController.Instance.ChangeWorld(Funfair);
+        DataController.Instance.ReloadScene();
+
+        Assert.False(game.Finish(journey));
+        game.WaitUntil(() => !game.IsLoading);
+        Assert.Equal((Street, Street), (DataController.Player.stats.scenery, DataController.CurrentScenery));
+    }
+
+    [Fact]
+    public void A_flush_answered_after_a_reload_emptied_the_queue_leaves_what_was_queued_since()
+    {
+        var game = Play();
+        game.Network.Script(Sync, Fault.Withheld(3));
+        Ask(3);
+        var flush = ActionsSyncronizer.SendActions();
+
+        DataController.Instance.ReloadScene();
+        game.WaitUntil(() => game.ScenesBuilt == 2);
+        game.Wait(0.1f);
+        Ask(2);
+        game.Finish(flush);
+
+        Assert.Equal(2, Queued);
     }
 
     [Fact]
@@ -141,6 +205,29 @@ public class ActionsQueueTests : BareGameTest
 
         Assert.Equal(0, Application.ExitCode);
         Assert.Equal(4u, QuestionsOnServer());
+    }
+
+    [Theory]
+    [InlineData("/leaderboards", 25, 25)]
+    [InlineData(Sync, 25, 25)]
+    [InlineData("/leaderboards", -1, 30)]
+    public void A_quit_waits_for_the_exchange_in_flight_and_then_sends_the_queue(string path, int held, int waited)
+    {
+        var game = Play();
+        game.ExpectFailedRequests();
+        game.Network.Script(path, held < 0 ? Fault.Unanswered : Fault.Withheld(held), times: held < 0 ? 3 : 1);
+        Ask(2);
+        var inFlight = path == Sync ? ActionsSyncronizer.SendActions() : DataController.Instance.LoadLeaderboards(true);
+        game.Step();
+        Ask(3);
+
+        var quitAt = Clock.RealTime;
+        game.Quit();
+
+        Assert.True(Application.CanExit);
+        Assert.InRange(Clock.RealTime - quitAt, waited - 0.5, waited + 3);
+        Assert.Equal(0, Application.ExitCode);
+        Assert.Equal(5u, QuestionsOnServer());
     }
 
     [Theory]

@@ -40,14 +40,17 @@ sealed class BareGame : SteppedHost
     /// <summary>Lets the errors pass that the pipeline and the queue log about a request that went wrong.</summary>
     public void ExpectFailedRequests() => ExpectErrors(
         "Request ", "Token expired", "Refresh token failed", "Sign in failed", "Error on deserialize", "JsonException",
-        "Error sending actions", nameof(OutOfSyncException), "[BM][RequestService]", " unavailable");
+        "Error sending actions", nameof(OutOfSyncException), nameof(UnansweredBatchException),
+        "[BM][RequestService]", " unavailable");
 
     public bool Toasts(string key) => Shows(Strings.Get("UI", key));
 
+    /// <summary>Closes the game, and gives it the time that the real program would.</summary>
     public void Quit()
     {
         Application.Quit();
-        WaitUntil(() => Application.CanExit, limit: 5);
+        while (!Application.CanExit && !Application.PatienceHasRunOut)
+            Step();
     }
 
     public override void Dispose()

@@ -54,6 +54,31 @@ public class DataControllerTests : BareGameTest
         Assert.True(DataController.Player.stats is { level: 2, character: "character_bram", askedQuestionsCount: 1 });
     }
 
+    [Theory]
+    [InlineData("levelup")]
+    [InlineData("username")]
+    public void A_level_up_or_a_new_name_that_hears_no_answer_takes_the_server_record(string path)
+    {
+        Backend = new(catalogue => catalogue.NewPlayer(level: 10, xp: 100_000));
+        var game = Play();
+        game.ExpectFailedRequests();
+        game.Network.Script(path, Fault.LostAnswer, times: 3);
+        var (level, changes) = (DataController.Player.stats.level, DataController.Player.stats.usernameChanges);
+
+        if (path == "levelup")
+            Assert.Null(game.Finish(DataController.PlayerLevelUp()));
+        else
+            Assert.Null(game.Finish(DataController.PlayerChangeUsername("Annabel")));
+        Assert.True(DataController.Instance.IsReloading);
+        game.WaitUntil(() => !game.IsLoading);
+
+        Assert.Equal(
+            path == "levelup" ? (level + 1, changes, DataController.Player.username) : (level, changes + 1, "Annabel"),
+            (DataController.Player.stats.level, DataController.Player.stats.usernameChanges,
+                DataController.Player.username));
+        Assert.Equal(2, game.ScenesBuilt);
+    }
+
     [Fact]
     public void Only_an_accepted_name_replaces_the_record_and_none_is_asked_for_after_a_failed_flush()
     {
@@ -65,7 +90,7 @@ public class DataControllerTests : BareGameTest
         Assert.False(game.Finish(DataController.PlayerChangeUsername("?"))!.success);
         Assert.Equal("Annabel", DataController.Player.username);
 
-        game.Network.Script(Sync, Fault.EmptyBody);
+        game.Network.Script(Sync, Fault.Error("InvalidAction"));
         Ask(1);
         Assert.Throws<OutOfSyncException>(() => game.Finish(DataController.PlayerChangeUsername("Beatrix")));
         Assert.Equal(2, game.Network.SentTo("username").Count);

@@ -5,7 +5,7 @@ public sealed class FailedFlushTests
 {
     const string Garlic = "item_inv_garlic", Box = "box_inv_small";
 
-    static readonly Dictionary<string, (string Path, Action<PlayedGame> Ask)> Requests = new()
+    internal static readonly Dictionary<string, (string Path, Action<PlayedGame> Ask)> Requests = new()
     {
         ["item"] = ("/stores/purchase", game => game.PressIn(game.GoToOffer(Garlic), "Buy dollar")),
         ["box"] = ("/inventory/consume", game => game.PressIn(game.GoToHeld(Box), "Open Box")),

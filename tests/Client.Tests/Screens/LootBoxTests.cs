@@ -60,7 +60,6 @@ public sealed class LootBoxTests : IDisposable
 
     [Theory]
     [InlineData("refused", 2u)]
-    [InlineData("unreadable", 2u)]
     [InlineData("empty", 1u)]
     public void A_failed_opening_says_so_and_can_be_left(string answer, uint boxesLeft)
     {
@@ -68,7 +67,6 @@ public sealed class LootBoxTests : IDisposable
         game.Network.Script(Consume, answer switch
         {
             "refused" => Fault.Error("Refused"),
-            "unreadable" => Fault.Reply(200, "{ not json"),
             _ => Fault.Data(new { rewards = Array.Empty<Reward>() }),
         });
         var items = Holdings.Items;

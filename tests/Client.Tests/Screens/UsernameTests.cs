@@ -72,17 +72,15 @@ public sealed class UsernameTests
         using (var rival = PlayedGame.Start(new() { SharedBackend = backend, Player = "rival" }))
             rival.Rename("Taken");
         using var game = PlayedGame.Start(new() { SharedBackend = backend });
-        game.ExpectErrors("Request ", "Json");
+        game.ExpectErrors("Request ");
         var name = DataController.Player.username;
         OpenDialog(game);
         game.Fill(Field, "taken");
-        game.Network.Script(Renaming, Fault.Refused, times: 3);
         game.Network.Script(Renaming, Fault.Error("BadRequest"));
-        game.Network.Script(Renaming, Fault.HtmlPage, times: 3);
 
-        const string NoAnswer = "something_has_gone_wrong";
-        foreach (var toast in new[] { NoAnswer, "invalid_username", NoAnswer, "username_already_exists" })
+        foreach (var toast in new[] { "invalid_username", "username_already_exists" })
         {
+            game.WaitUntil(() => !game.Says("invalid_username"));
             game.Press("Rename Free");
             game.WaitForText(toast);
         }

@@ -27,21 +27,29 @@ public sealed partial class RequestService : Service
         string? body,
         bool closeOnError,
         CancellationToken cancellationToken,
-        string? idempotencyKey = null) => Scope.Process.Run(async () =>
+        string? idempotencyKey = null)
     {
-        // A request that holds the lock re-authenticates through these, so they must not wait for it.
-        using AsyncLock.Turn? turn = isSignIn(url) || isRefreshToken(url) ? null : await semaphore.Value.WaitAsync();
-        if (await InternalSend(url, method, body, closeOnError, cancellationToken, idempotencyKey) is not { } exchange)
+        // One begun before a quit holds the exit up for its exchange in flight, so that the last flush can follow it.
+        var lastWork = Application.IsQuitting;
+        var request = Scope.Process.Run(async () =>
         {
-            Log.Error("Request is null");
-            return null;
-        }
+            // A request that holds the lock re-authenticates through these, so they must not wait for it.
+            using AsyncLock.Turn? turn = isSignIn(url) || isRefreshToken(url) ? null : await semaphore.Value.WaitAsync();
+            var exchange = await InternalSend(url, method, body, closeOnError, cancellationToken, idempotencyKey, lastWork);
+            if (exchange is null)
+            {
+                Log.Error("Request is null");
+                return null;
+            }
 
-        var response = Json.Read<ApiResponse<T>>(exchange.Text);
-        if (response is null)
-            Log.Error("Error on deserialize");
-        return response;
-    });
+            var response = Json.Read<ApiResponse<T>>(exchange.Text);
+            if (response is null)
+                Log.Error("Error on deserialize");
+            return response;
+        });
+        Application.HoldExitFor(request);
+        return request;
+    }
 
     static async Task<HttpExchange?> InternalSend(
         string url,
@@ -49,7 +57,8 @@ public sealed partial class RequestService : Service
         string? body,
         bool closeOnError,
         CancellationToken cancellationToken,
-        string? idempotencyKey)
+        string? idempotencyKey,
+        bool lastWork)
     {
         var address = await BuildUrl(url);
 
@@ -58,7 +67,7 @@ public sealed partial class RequestService : Service
             idempotencyKey ??= Guid.NewGuid().ToString("N");
         for (var attempt = 1; attempt <= maxAttempts; attempt++)
         {
-            if (!Application.IsRunning || ApiController.Instance.IsAccountDeleted)
+            if (!Application.IsRunning || ApiController.Instance.IsAccountDeleted || Application.IsQuitting && !lastWork)
                 return null;
 
             var exchange = await BaseSend(address, method, BuildHeaders(idempotencyKey), body, cancellationToken);
@@ -80,7 +89,7 @@ public sealed partial class RequestService : Service
                     break;
             }
 
-            if (cancellationToken.IsCancellationRequested)
+            if (cancellationToken.IsCancellationRequested || Application.IsQuitting && !lastWork)
                 return null;
             if (attempt < maxAttempts)
             {

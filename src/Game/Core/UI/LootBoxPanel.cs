@@ -145,8 +145,7 @@ public sealed class LootBoxPanel(
         var loading = Clock.Delay((int)(minLoadingTime * 1000));
         try
         {
-            await ActionsSyncronizer.SendActions();
-            if (await ApiController.ConsumeItem(box) is not { success: true } response)
+            if (await DataController.Spend(() => ApiController.ConsumeItem(box)) is not { success: true } response)
                 return null;
 
             PlayerController.Local.InventoryController.LootBoxInventory.RemoveItem(box);

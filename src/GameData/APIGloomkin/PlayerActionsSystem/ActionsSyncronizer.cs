@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Backend = ApiBrightmoor.ApiController;
 
 namespace Gloomkin;
@@ -10,9 +11,10 @@ public sealed class ActionsSyncronizer : ProcessService<ActionsSyncronizer>
     readonly AsyncLock semaphore = new();
     readonly CancellationTokenSource cancellationTokenSource = new();
     PlayerActions playerActions = null!;
+    Batch? unanswered;
 
     /// <summary>
-    /// Raised when a flush has failed and the queue is lost, which leaves the game ahead of the server.
+    /// Raised when the server has refused a batch and the queue is dropped, which leaves the game ahead of the server.
     /// </summary>
     public static GlobalEvent OnOutOfSync { get; } = new() { LogsFailures = true };
 
@@ -45,12 +47,20 @@ public sealed class ActionsSyncronizer : ProcessService<ActionsSyncronizer>
             SendActions().Forget();
     }
 
-    /// <summary>Completes once the server has all that is queued now, and fails if it would not take it.</summary>
+    /// <summary>
+    /// Completes once the server has all that is queued now. Fails if it would not take it, and also if no answer came,
+    /// in which case nothing is lost: the batch goes again at the next flush.
+    /// </summary>
     public static Task SendActions() => Queue.Count == 0 ? Task.CompletedTask : Scope.Process.Run(Instance.Flush);
 
-    public static void ClearActions() => Queue.Clear();
+    /// <summary>Forgets every action, the one batch that got no answer included.</summary>
+    public static void ClearActions()
+    {
+        Queue.Clear();
+        Instance.unanswered = null;
+    }
 
-    public void Initialize() => playerActions = new();
+    public void Initialize() => (playerActions, unanswered) = (new(), null);
 
     public async Task StartPeriodicUpdate(int secondsInterval, CancellationToken cancellationToken)
     {
@@ -87,16 +97,26 @@ public sealed class ActionsSyncronizer : ProcessService<ActionsSyncronizer>
 
     protected override void OnDestroyed() => cancellationTokenSource.Cancel();
 
-    static async Task Send(List<PlayerActions.SyncAction> batch)
+    static async Task Send(Batch batch)
     {
-        Log.Info($"Sending {batch.Count} actions to server");
-        var response = await ApiGloomkin.ApiController.SyncActions(batch)
-            ?? throw new OutOfSyncException("Server response was null");
+        Log.Info($"Sending {batch.Actions.Count} actions to server");
+        ApiResponse<SyncActionsResponse>? response;
+        try
+        {
+            response = await ApiGloomkin.ApiController.SyncActions(batch.Actions, batch.Key);
+        }
+        catch (JsonException)
+        {
+            response = null;
+        }
+
+        if (response is null)
+            throw new UnansweredBatchException($"No answer to {batch.Actions.Count} actions, which stay queued");
         if (!response.success)
             throw new OutOfSyncException($"Server response was not successful: {response.error?.message}");
 
-        Log.Info($"Sent {batch.Count} actions to server, removing from list {batch.Count} actions");
-        foreach (var action in batch)
+        Log.Info($"Sent {batch.Actions.Count} actions to server, removing from list {batch.Actions.Count} actions");
+        foreach (var action in batch.Actions)
             Queue.Remove(action);
     }
 
@@ -105,8 +125,22 @@ public sealed class ActionsSyncronizer : ProcessService<ActionsSyncronizer>
         using var turn = await semaphore.WaitAsync();
         try
         {
-            if (Queue.Count > 0)
-                await Send([.. Queue]);
+            if (Queue.Count == 0)
+                return;
+
+            // A batch that got no answer goes first, as it was, so that a server that applied it answers from memory.
+            // What was queued after it goes in a batch of its own.
+            var resending = unanswered is not null;
+            await Send(unanswered ??= NextBatch());
+            unanswered = resending && Queue.Count > 0 ? NextBatch() : null;
+            if (unanswered is not null)
+                await Send(unanswered);
+            unanswered = null;
+        }
+        catch (UnansweredBatchException error)
+        {
+            Log.Error($"[ActionsSynchronizer][SendActions]Error sending actions: {error.Message}");
+            throw;
         }
         catch (Exception error) when (!Backend.Instance.IsAccountDeleted)
         {
@@ -116,4 +150,11 @@ public sealed class ActionsSyncronizer : ProcessService<ActionsSyncronizer>
             throw;
         }
     }
+
+    static Batch NextBatch() => new([.. Queue], Guid.NewGuid().ToString("N"));
+
+    /// <param name="Key">
+    /// The batch's <c>Idempotency-Key</c>, which it keeps until it is answered.
+    /// </param>
+    sealed record Batch(List<PlayerActions.SyncAction> Actions, string Key);
 }

@@ -4,8 +4,9 @@ using ApiBrightmoor.DTO;
 namespace Gloomkin;
 
 /// <summary>
-/// Buys from the server, once it has heard of all that the player has earned. A purchase that is not made answers
-/// none, and the player has been told why. A failed flush fails the call before anything is asked for.
+/// Buys from the server, once it has heard of all that the player has earned. A purchase that is not made, or whose
+/// answer never came, answers none, and the player has been told why. A refused flush fails the call before anything is
+/// asked for.
 /// </summary>
 static class Purchases
 {
@@ -33,12 +34,27 @@ static class Purchases
     static async Task<T?> Send<T>(Func<Task<ApiResponse<T>?>> request, Func<string, string?> particular)
         where T : class
     {
-        await ActionsSyncronizer.SendActions();
-        var response = await request().OrNoAnswer();
-        if (response is { success: true, data: { } purchase })
-            return purchase;
+        ApiResponse<T>? response;
+        try
+        {
+            response = await DataController.Spend(request);
+        }
+        catch (UnansweredBatchException)
+        {
+            Refusals.SomethingWentWrong();
+            return null;
+        }
 
-        UINotification.ShowError(response?.error?.message switch
+        switch (response)
+        {
+            case { success: true, data: { } purchase }:
+                return purchase;
+            case null:
+                Refusals.SomethingWentWrong();
+                return null;
+        }
+
+        UINotification.ShowError(response.error?.message switch
         {
             { } message when particular(message) is { } key => key,
             { } message when message.StartsWith("Not enough", StringComparison.Ordinal) => "not_enough_currency",

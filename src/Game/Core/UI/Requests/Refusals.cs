@@ -5,7 +5,12 @@ static class Refusals
 {
     const int WrongMomentMilliseconds = 2000;
 
-    public static void SomethingWentWrong() => UINotification.ShowError("something_has_gone_wrong");
+    /// <summary>Not while the game takes the server's record, whose own notice says what happened.</summary>
+    public static void SomethingWentWrong()
+    {
+        if (!DataController.Instance.IsReloading)
+            UINotification.ShowError("something_has_gone_wrong");
+    }
 
     /// <summary>Completes when the player may try again.</summary>
     public static Task WrongMoment(string key, string? descriptionKey = null)

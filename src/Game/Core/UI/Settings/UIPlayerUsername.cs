@@ -88,14 +88,16 @@ public sealed class UIPlayerUsername(View uIView, TextField usernameInput, Label
     async Task Rename(string username)
     {
         var response = await DataController.PlayerChangeUsername(username).OrNoAnswer();
+        if (response is null)
+        {
+            Refusals.SomethingWentWrong();
+            return;
+        }
+
         if (response is not { success: true, data: { } renamed })
         {
-            UINotification.ShowError(response switch
-            {
-                null => "something_has_gone_wrong",
-                { error.message: "Username already exists" } => "username_already_exists",
-                _ => "invalid_username",
-            });
+            UINotification.ShowError(
+                response.error?.message == "Username already exists" ? "username_already_exists" : "invalid_username");
             return;
         }
 

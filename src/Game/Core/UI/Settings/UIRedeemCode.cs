@@ -17,8 +17,7 @@ public sealed class UIRedeemCode(TextField codeField, Button redeemButton) : Com
 
     async Task Redeem(string code)
     {
-        await ActionsSyncronizer.SendActions();
-        switch (await ApiBrightmoor.ApiController.RedeemCode(code))
+        switch (await DataController.Spend(() => ApiBrightmoor.ApiController.RedeemCode(code)).OrNoAnswer())
         {
             case { success: true, data: { } granted }:
                 await Grants.Receive(granted.rewards, granted.removesAds);
@@ -29,6 +28,9 @@ public sealed class UIRedeemCode(TextField codeField, Button redeemButton) : Com
                 break;
             case not null:
                 UINotification.ShowError("invalid_code");
+                break;
+            default:
+                Refusals.SomethingWentWrong();
                 break;
         }
     }
