@@ -54,11 +54,17 @@ public sealed class SceneryTests
     [InlineData("Not enough dollar", "not_enough_currency")]
     [InlineData("Closed for stocktaking", "something_has_gone_wrong")]
     [InlineData(null, "something_has_gone_wrong")]
+    [InlineData("", "something_has_gone_wrong")]
     public void A_failed_purchase_says_why_costs_nothing_and_can_be_tried_again(string? refusal, string toast)
     {
         using var game = Start(c => c.NewPlayer(level: 4).Owning("dollar", 400));
         game.ExpectErrors("Request ");
-        var fault = refusal is null ? Fault.Refused : Fault.Error("refused", refusal);
+        var fault = refusal switch
+        {
+            null => Fault.Refused,
+            "" => Fault.Data(null),
+            _ => Fault.Error("refused", refusal),
+        };
         game.Network.Script(Purchase, fault, ScriptedNetwork.Always);
 
         Assert.False(game.BuyScenery(Funfair));
