@@ -8,10 +8,10 @@ sealed class RasterCache : IDisposable
 
     readonly IPaintingPace pace = Runtime.Current.Options.PaintingPace;
     readonly Dictionary<RasterKey, Raster> rasters = [];
-    readonly List<(RasterKey Key, Task<Raster> Work)> pending = [];
-    long bytes;
+    readonly List<Pending> pending = [];
+    long bytes, frame;
 
-    public long Frame { get; private set; }
+    public long Frame => frame;
 
     /// <summary>None while a slow drawing is painted in the background, or when the frame has no time left.</summary>
     public Raster? Get(RasterKey key, bool wait)
@@ -25,7 +25,10 @@ sealed class RasterCache : IDisposable
         foreach (var other in pending)
         {
             if (other.Key == key)
+            {
+                Volatile.Write(ref other.LastWanted, Frame);
                 return null;
+            }
         }
 
         Begin(key);
@@ -36,7 +39,7 @@ sealed class RasterCache : IDisposable
 
     public void BeginFrame(TimeSpan lastDrawing)
     {
-        Frame++;
+        Interlocked.Increment(ref frame);
         pace.BeginFrame(lastDrawing);
         for (var i = pending.Count - 1; i >= 0; i--)
         {
@@ -63,15 +66,24 @@ sealed class RasterCache : IDisposable
     void Begin(RasterKey key)
     {
         MakeRoom(Raster.BytesToPaint(key));
-        pending.Add((key, pace.PaintAside(() => Raster.Of(key))));
+        var wanted = new Pending(key, Frame);
+        wanted.Work = pace.PaintAside(() => IsStillWanted(wanted) ? Raster.Of(key) : null);
+        pending.Add(wanted);
     }
+
+    /// <summary>
+    /// Whether a frame has asked for it lately. A picture that has left the screen while it waited, such as one of the
+    /// sizes that a zoom went through, is not painted, or what the next screen asks for would wait behind it.
+    /// </summary>
+    bool IsStillWanted(Pending wanted) => Volatile.Read(ref wanted.LastWanted) >= Volatile.Read(ref frame) - 1;
 
     void Collect(int index)
     {
-        var (key, work) = pending[index];
+        var (key, work) = (pending[index].Key, pending[index].Work);
         pending.RemoveAt(index);
-        if (!rasters.ContainsKey(key))
-            Keep(key, _ => work.GetAwaiter().GetResult());
+        // One that was passed over is painted when it is next asked for.
+        if (!rasters.ContainsKey(key) && !(work.IsCompletedSuccessfully && work.GetAwaiter().GetResult() is null))
+            Keep(key, _ => work.GetAwaiter().GetResult()!);
     }
 
     Raster Keep(RasterKey key, Func<RasterKey, Raster> paint)
@@ -117,5 +129,15 @@ sealed class RasterCache : IDisposable
         rasters.Remove(raster.Key);
         bytes -= raster.Bytes;
         raster.Dispose();
+    }
+
+    /// <summary>A picture being painted away from the frame, and the last frame that asked for it.</summary>
+    sealed class Pending(RasterKey key, long frame)
+    {
+        public long LastWanted = frame;
+
+        public RasterKey Key { get; } = key;
+
+        public Task<Raster?> Work { get; set; } = Task.FromResult<Raster?>(null);
     }
 }

@@ -62,6 +62,9 @@ public sealed class Label(TextStyle style, string name = "") : Node(name)
     /// <summary>How many lines its text takes at the size it is drawn at.</summary>
     public int LineCount => Text == "" ? 0 : TextLayout.Fit(Block, Size).Lines.Count;
 
+    /// <summary>The size it sets its text at, once it has shrunk to fit.</summary>
+    public float FittedSize => Text == "" ? Style.Size : TextLayout.Fit(Block, Size).FontSize;
+
     /// <summary>The width of its text on one line at full size.</summary>
     public float NaturalWidth => Measure(float.PositiveInfinity).X;
 

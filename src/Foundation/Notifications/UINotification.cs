@@ -56,7 +56,7 @@ public sealed class UINotification(
             Instance.Enqueue(notification);
     }
 
-    /// <summary>Hides the toast on show. The next one still waits its turn.</summary>
+    /// <summary>Hides the toast on show at once. The next one still waits its turn.</summary>
     public static void Hide() => Instance.HideView();
 
     protected override void OnCreated()
@@ -74,7 +74,7 @@ public sealed class UINotification(
         label.Alignment = centred ? Anchor.Center : Anchor.Left;
     }
 
-    void HideView() => uIView.Hide();
+    void HideView() => uIView.HideInstantly();
 
     void Enqueue(INotification notification)
     {

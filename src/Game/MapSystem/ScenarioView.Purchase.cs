@@ -33,16 +33,12 @@ public partial class ScenarioView
     {
         isBuying = true;
         SetInteractuableBuyButtons(false);
-        try
-        {
-            if (await Purchases.Buy(sceneriesStore!.name, scenery!.name, 1, priceName) is { } purchase)
-                await OnPurchaseSuccefull(purchase.rewards, purchase.price);
-        }
-        finally
-        {
-            isBuying = false;
-            SetInteractuableBuyButtons(true);
-        }
+
+        // A failed flush ends it here, and the scene is rebuilt from the server's record.
+        if (await Purchases.Buy(sceneriesStore!.name, scenery!.name, 1, priceName) is { } purchase)
+            await OnPurchaseSuccefull(purchase.rewards, purchase.price);
+        isBuying = false;
+        SetInteractuableBuyButtons(true);
     }
 
     void HidePrices() => dollarsButton.Button.Active = diamondsButton.Button.Active = false;

@@ -203,6 +203,29 @@ public class PainterTests : EngineTest
         Assert.Equal(theyCome ? 0.18 : 0.27, took, tolerance: 0.04);
     }
 
+    [Fact]
+    public void A_picture_that_left_the_screen_before_its_turn_is_not_painted_and_holds_up_nothing()
+    {
+        Host.Pace.HoldsBack = true;
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        List<string> painted = [];
+        var stage = Show(new Node { Place = Box(0, 0, 64, 64) });
+        var (zoomed, next) = (new Image(new Slow("zoomed", painted)), new Image(new Slow("next", painted)));
+        stage.Add(zoomed);
+        Host.Runtime.Draw(surface.Canvas);
+        Host.Step();
+        zoomed.Active = false;
+        stage.Add(next);
+        Host.Runtime.Draw(surface.Canvas);
+
+        Host.Pace.HoldsBack = false;
+        for (var frame = 0; frame < 4; frame++, Host.Step())
+            Host.Runtime.Draw(surface.Canvas);
+
+        Assert.Equal(["next"], painted);
+        Assert.False(Host.Runtime.LackedPictures);
+    }
+
     static long Pixels(SKRectI rect) => (long)rect.Width * rect.Height;
 
     static uint[] Colors(ReadOnlySpan<byte> pixels) => MemoryMarshal.Cast<byte, uint>(pixels).ToArray();
@@ -225,6 +248,18 @@ public class PainterTests : EngineTest
         canvas.Clear(Display.Backdrop);
         draw(canvas);
         Assert.InRange(frame.Bytes.Zip(expected.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, tolerance);
+    }
+
+    /// <summary>Painted away from the frame, as a large picture is, and noting each time that it is painted.</summary>
+    sealed record Slow(string Name, List<string> Painted) : Drawing
+    {
+        public override bool IsSlow(float pixels) => true;
+
+        public override void Paint(SKCanvas canvas, Vector2 size)
+        {
+            Painted.Add(Name);
+            canvas.DrawColor(SKColors.Green);
+        }
     }
 
     sealed record Block(Color Color) : Drawing

@@ -32,6 +32,22 @@ public sealed class ToastTests : SoundedScene
         Assert.Equal(["first at 0.0", "gone at 2.0", "second at 2.5", "gone at 4.5", "third at 6.0"], story);
     }
 
+    [Fact]
+    public void A_toast_hidden_by_hand_goes_at_once_and_the_next_keeps_its_turn()
+    {
+        UINotification.Show("first", UINotification.Type.INFO);
+        UINotification.Show("second", UINotification.Type.INFO);
+        host.Wait(1);
+
+        UINotification.Hide();
+        Assert.Equal(Visibility.Hidden, view.Visibility);
+
+        host.Wait(1.4f);
+        Assert.False(view.IsVisible);
+        host.Wait(0.2f);
+        Assert.Equal(("second", true), (title.Text, view.IsVisible));
+    }
+
     [Theory]
     [InlineData(UINotification.Type.INFO, false, null, null, "sfx_reward_spook")]
     [InlineData(UINotification.Type.ERROR, true, null, null, "sfx_reward_negative")]

@@ -24,6 +24,22 @@ public sealed class InventoryScreenTests
     }
 
     [Fact]
+    public void A_drawer_opened_while_the_last_is_still_closing_shows_only_its_own_kind()
+    {
+        using var game = PlayedGame.Start();
+        game.Buy("item_atk_truncheon", 1);
+        game.GoToHeld("item_atk_truncheon");
+        var attack = InventoryCategorizedView.Instance.currentPanel!;
+
+        game.PressKey(Key.Back);
+        InventoryCategorizedView.Show(GInventoryPanel.GInvenotry.DEFENSE, "defense", "demon");
+        game.Wait(1);
+
+        Assert.False(attack.UIView!.IsVisible);
+        Assert.Equal(GInventoryPanel.GInvenotry.DEFENSE, InventoryCategorizedView.Instance.currentPanel!.Type);
+    }
+
+    [Fact]
     public void Another_character_takes_over_at_the_questions_and_is_still_on_duty_after_a_restart()
     {
         using var game = StartWithBram();

@@ -58,6 +58,32 @@ public sealed class LootBoxTests : IDisposable
         Assert.Equal(Thump + panel.showButtonsDelay, offered, 0.05f);
     }
 
+    [Fact]
+    public void An_opening_whose_panel_was_closed_does_nothing_more_and_leaves_the_next_alone()
+    {
+        Assert.True(ResourcesLocator.LootBoxPrefabDB.TryGetElement(Box, out var row));
+        var bag = row.Template();
+        Scenes.Root.Add(bag.Node);
+        game.Step();
+        var revealed = false;
+        var click = bag.ClickAnimation(() => revealed = true, 0.5f);
+        bag.DestroySelf();
+        game.Finish(click);
+        Assert.False(revealed);
+
+        LootBoxPanel.Show(true, Box);
+        game.WaitUntil(() => Scenes.Root.All<MultiCircleRingElement>().Any());
+        game.Press("Loot Bag");
+        game.Wait(1);
+        LootBoxPanel.Instance.Hide();
+        game.Wait(0.5f);
+        LootBoxPanel.Show(true, Box);
+        game.Wait(2);
+
+        Assert.False(game.CanPress("Close Loot Box"));
+        Assert.Null(game.Shown("Open Another"));
+    }
+
     [Theory]
     [InlineData("refused", 2u)]
     [InlineData("empty", 1u)]

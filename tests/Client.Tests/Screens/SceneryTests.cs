@@ -53,11 +53,14 @@ public sealed class SceneryTests
     [Theory]
     [InlineData("Not enough dollar", "not_enough_currency")]
     [InlineData("Closed for stocktaking", "something_has_gone_wrong")]
+    [InlineData("", "something_has_gone_wrong")]
     public void A_refused_purchase_says_why_costs_nothing_and_can_be_tried_again(string refusal, string toast)
     {
         using var game = Start(c => c.NewPlayer(level: 4).Owning("dollar", 400));
         game.ExpectErrors("Request ");
-        game.Network.Script(Purchase, Fault.Error("refused", refusal), ScriptedNetwork.Always);
+        // An empty refusal stands for a success that brought no purchase.
+        var fault = refusal == "" ? Fault.Data(null) : Fault.Error("refused", refusal);
+        game.Network.Script(Purchase, fault, ScriptedNetwork.Always);
 
         Assert.False(game.BuyScenery(Funfair));
         Assert.True(game.Says(toast));

@@ -14,17 +14,22 @@ public sealed class FirstNightTests
         var setup = GameSetup.NewInstallation with { ScreenSize = new(width, height), Language = language };
         using var game = PlayedGame.Launch(setup);
         List<string> said = [];
+        Dictionary<float, string> sizes = [];
 
         new FirstNight(game, night =>
         {
             if (night.Sentence is { } sentence)
+            {
                 said.Add(sentence);
+                sizes.TryAdd(((Label)game.Shown("Tutorial Sentence")!).FittedSize, sentence);
+            }
             AssertPlainToSee(game, night.Sentence);
             AssertNothingElseAnswers(game, night);
         }).Play();
 
         var written = ShippedText.In("TUTORIAL").Select(text => text.Key).Distinct();
         Assert.Equal(written.Order(), said.Order());
+        Assert.True(sizes.Count == 1, $"The Chief speaks at {string.Join(", ", sizes)}");
         Assert.All(InGameUI.Instance.buttons, button => Assert.False(button.IsLocked));
         Assert.Empty(Highlighted());
 

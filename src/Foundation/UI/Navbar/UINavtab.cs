@@ -22,9 +22,9 @@ public sealed class UINavtab(Button button, Label? localizedLabel = null, Label?
 
     public void SetLabel(LocalizedString localizedString) => localizedLabel?.Localized = localizedString;
 
-    protected override void OnCreated()
-    {
-        Deselect();
-        AddListener(Select);
-    }
+    protected override void OnCreated() => Deselect();
+
+    protected override void OnEnabled() => AddListener(Select);
+
+    protected override void OnDisabled() => RemoveListener(Select);
 }

@@ -108,18 +108,17 @@ public sealed class LootBoxPanel(
             return;
         }
 
+        SetActive(true);
+        title.Localized = new(LocalizedTables.BUNDLES, box);
+        var bag = multiCircleRingElements = row.Template();
+        bagParent.Add(bag.Node);
+        bag.IdleAnimation();
         if (!HoldsBox(box))
         {
             Log.Error($"[LootBoxPanel][Show]Issue trying to get the slot for {box}");
             SetActive(false);
             return;
         }
-
-        SetActive(true);
-        title.Localized = new(LocalizedTables.BUNDLES, box);
-        var bag = multiCircleRingElements = row.Template();
-        bagParent.Add(bag.Node);
-        bag.IdleAnimation();
 
         if (await ConsumeAsync(box) is { } rewards)
         {

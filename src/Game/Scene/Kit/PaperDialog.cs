@@ -25,6 +25,13 @@ public sealed class PaperDialog
 
     public View View { get; }
 
+    /// <summary>Where the sheet sits on the screen.</summary>
+    public Place Place
+    {
+        get => sheet.Place;
+        set => sheet.Place = value;
+    }
+
     public Label Title { get; }
 
     public Column Body { get; }

@@ -72,7 +72,8 @@ static class CombatScreen
         text.Color = ink;
         return dock.Add(new View(key, WhenHidden.Deactivates)
         {
-            Place = Place.At(Anchor.TopRight, -8, -108, width, 88),
+            // Above the band in which the dock names an item, with room for its tilt.
+            Place = Place.At(Anchor.TopRight, -8, -ItemDock.TagBand - 88 - 4, width, 88),
             Transition = Transition.Pop,
             Children = [Kit.StampedSlip(text, Place.Fill(), tilt: 3)],
         });

@@ -8,7 +8,10 @@ sealed class ItemDock
 {
     public const float PortraitTop = 460;
 
-    const float Gap = 16, Rim = 18, TagHeight = 54;
+    /// <summary>The band just above the dock where the name of the item under the pointer is shown.</summary>
+    public const float TagBand = TagHeight + 2 * TagGap;
+
+    const float Gap = 16, Rim = 18, TagHeight = 54, TagGap = 10;
     const int Columns = 4, MostRows = 2;
 
     readonly Label caption = Kit.Text(Theme.Caps(30), Place.Sized(Place.Auto, 36));
@@ -96,15 +99,14 @@ sealed class ItemDock
     }
 
     /// <summary>
-    /// Just above a slot, and as far along itself as the slot is along the dock, so that it stays over the dock even by
-    /// a slot at either end.
+    /// In the band above the dock, where it covers no slot, and as far along itself as the slot is along the dock, so
+    /// that it stays over the dock even by a slot at either end.
     /// </summary>
     Place Above(Node slot)
     {
-        var rect = slot.ScreenRect;
-        var (top, width) = (Node.FromScreen(new(rect.Center.X, rect.Min.Y)), Node.Size.X);
-        var along = width > 0 ? Math.Clamp(top.X / width, 0, 1) : 0.5f;
-        return new(Anchor.TopLeft, Anchor.TopLeft, new(along, 1), top - new Vector2(0, 14), new(Place.Auto, TagHeight));
+        var (x, width) = (Node.FromScreen(slot.ScreenRect.Center).X, Node.Size.X);
+        var along = width > 0 ? Math.Clamp(x / width, 0, 1) : 0.5f;
+        return new(Anchor.TopLeft, Anchor.TopLeft, new(along, 1), new(x, -TagGap), new(Place.Auto, TagHeight));
     }
 
     static float Length(int slots) => slots * (SlotSide + Gap) - Gap + 2 * Rim;

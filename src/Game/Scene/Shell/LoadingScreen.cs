@@ -29,7 +29,7 @@ static class LoadingScreen
             Children =
             [
                 street,
-                new Image(Sprite.Load("title")) { Place = titlePlace },
+                new Image(Sprite.Load("title"), "Title") { Place = titlePlace },
                 lamps,
                 Kit.Text(Theme.Caps(40), Place.Around(Anchor.Center, 0, 330, 900, 56), "loading"),
             ],

@@ -27,8 +27,10 @@ sealed class TutorDesk
         counter.Add(name);
         var tutor = new Node("Tutor") { Children = [booth, counter] };
 
-        // Room for two lines at full size and no more, so a long sentence shrinks onto two lines, never onto three.
-        var lettering = Theme.Sentence(34) with { Alignment = Anchor.Left, MinSize = 28 };
+        // Room for two lines and no more. Every sentence is set at the one size at which the longest fits, since a short
+        // one that kept a larger size would stand out from those around it.
+        var size = Theme.Pick(32, 28);
+        var lettering = Theme.Sentence(size) with { Alignment = Anchor.Left, MinSize = size };
         var twoLines = lettering.Size * (1 + lettering.LineHeight);
         var sentence = new Label(lettering, "Tutorial Sentence")
         {

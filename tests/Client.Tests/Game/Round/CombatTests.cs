@@ -82,6 +82,41 @@ public sealed class CombatTests : RoundTest
         Assert.True(Input.HitTest(point)?.IsWithin(shield));
     }
 
+    [Theory]
+    [InlineData(false, "en")]
+    [InlineData(false, "es")]
+    [InlineData(true, "en")]
+    [InlineData(true, "es")]
+    public void The_name_of_the_item_under_the_pointer_covers_no_other_slot_and_not_whose_turn_it_is(
+        bool portrait, string language)
+    {
+        string[] items = ["item_atk_spanner", Sunrise, "item_atk_soda_siphon", Scarf, UniversalShield, Tonic];
+        using var game = PlayedGame.Start(new GameSetup
+        {
+            ScreenSize = portrait ? SteppedHost.Portrait : SteppedHost.Landscape,
+            Language = language,
+            Catalogue = catalogue => Array.ForEach(items, item => catalogue.Owning(item, 3)),
+        });
+        game.Investigate(Vampire);
+        game.Catch();
+        game.WaitUntil(() => game.CanAttack);
+        var turn = game.Shown("your_turn")!.ScreenRect;
+        var dock = game.Shown("CombatInventory")!.ScreenRect;
+        var slots = InGameUI.CombatPanel.CombatInventoryPanel.Slots.Select(slot => slot.Node)
+            .Where(slot => dock.Contains(slot.ScreenRect.Center)).ToList();
+        Assert.True(slots.Count >= 5);
+
+        foreach (var slot in slots)
+        {
+            game.Hover(slot.ScreenRect.Center);
+            var name = game.Shown("Item Name")!.ScreenRect;
+            Assert.InRange(slot.ScreenRect.Center.X, name.Min.X, name.Max.X);
+            Assert.True(Scenes.Root.ScreenRect.Contains(name.Min) && Scenes.Root.ScreenRect.Contains(name.Max));
+            Assert.False(name.Overlaps(turn));
+            Assert.DoesNotContain(slots, other => other.ScreenRect.Overlaps(name));
+        }
+    }
+
     [Fact]
     public void Reductors_are_spent_newest_first_and_shields_oldest_first()
     {

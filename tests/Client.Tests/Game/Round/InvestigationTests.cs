@@ -108,7 +108,7 @@ public sealed class InvestigationTests : RoundTest
         game.Hover(last.Center);
         var name = game.Shown("Item Name")!.ScreenRect;
         Assert.InRange(last.Center.X, name.Min.X, name.Max.X);
-        Assert.InRange(last.Min.Y - name.Max.Y, 0, 20);
+        Assert.InRange(game.Shown("InvestigationInventory")!.ScreenRect.Min.Y - name.Max.Y, 0, 20);
         game.Press("Purchase");
 
         Assert.Contains(Scene.Navigation.Stores, signals);

@@ -8,5 +8,15 @@ public sealed class GBoxInventoryItem(SlotParts parts, Label effectLabel, Button
 
     public void OpenLootBox() => LootBoxPanel.Show(true, Item.name);
 
-    protected override void OnCreated() => useButton.Clicked += OpenLootBox;
+    protected override void HandleSuscriptions()
+    {
+        base.HandleSuscriptions();
+        useButton.Clicked += OpenLootBox;
+    }
+
+    protected override void HandleUnsubscriptions()
+    {
+        base.HandleUnsubscriptions();
+        useButton.Clicked -= OpenLootBox;
+    }
 }

@@ -16,26 +16,48 @@ public sealed class GCharacterInventoryItem(
     public async Task ChangeCharacter()
     {
         useButton.Interactable = false;
+        var icon = ResourcesLocator.CharactersIcons.IconOf(Item.name);
         if (IsCurrent)
-            UINotification.ShowInfo("already_using_character", ResourcesLocator.CharactersIcons.IconOf(Item.name));
+            UINotification.ShowInfo("already_using_character", icon);
         else
             await Refusals.OnlyAtQuestions(() => InGameUI.GUIInventoryController.ChangeCharacter(Item.name));
         SetInteractuable(true);
     }
 
+    /// <summary>Switched on, it stays off for the character in use.</summary>
     public override void SetInteractuable(bool value)
     {
-        useButton.Interactable = value && !IsCurrent;
+        if (!value)
+        {
+            useButton.Interactable = false;
+            return;
+        }
+
+        if (!IsCurrent)
+            useButton.Interactable = true;
         UpdateVisuals();
     }
 
     protected override void SetName(InventoryItem item)
     {
         base.SetName(item);
-        SetInteractuable(true);
+        UpdateVisuals();
+        useButton.Interactable = !IsCurrent;
     }
 
-    protected override void OnCreated() => useButton.Clicked += () => ChangeCharacter().Forget();
+    protected override void HandleSuscriptions()
+    {
+        base.HandleSuscriptions();
+        useButton.Clicked += Use;
+    }
+
+    protected override void HandleUnsubscriptions()
+    {
+        base.HandleUnsubscriptions();
+        useButton.Clicked -= Use;
+    }
+
+    void Use() => ChangeCharacter().Forget();
 
     void UpdateVisuals()
     {
