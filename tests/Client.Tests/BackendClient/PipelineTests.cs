@@ -89,6 +89,34 @@ public class PipelineTests : BareGameTest
         Assert.Equal(3u, QuestionsOnServer());
     }
 
+    [Theory]
+    [InlineData(100, 1)]
+    [InlineData(4, 29)]
+    public void An_answer_that_keeps_coming_is_waited_for_however_long_it_takes(int pieces, float gap)
+    {
+        var game = Play();
+        game.Network.Script(Stores, Fault.Trickled(pieces, gap));
+
+        Assert.True(game.Finish(ApiController.GetStores<object>(), limit: pieces * gap + 1)!.success);
+
+        Assert.Single(game.Network.Sent);
+    }
+
+    [Fact]
+    public void An_answer_that_stops_coming_is_given_up_a_time_limit_after_its_last_piece()
+    {
+        var game = Play();
+        game.ExpectFailedRequests();
+        game.Network.Script(Stores, Fault.StalledAfter(20));
+        var limit = ApiController.Instance.Backend.ExchangeTimeLimit.TotalSeconds;
+
+        Assert.True(game.Finish(ApiController.GetStores<object>(), limit: 20 + (float)limit + 5)!.success);
+
+        var sent = game.Network.Sent;
+        Assert.Equal(2, sent.Count);
+        Assert.Equal(20 + limit + 2, sent[1].Time - sent[0].Time, 0.1);
+    }
+
     [Fact]
     public void A_request_outlasts_a_restart_of_the_backend()
     {
