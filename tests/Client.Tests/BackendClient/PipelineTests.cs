@@ -51,6 +51,21 @@ public class PipelineTests : BareGameTest
         Assert.False(Application.IsQuitting);
     }
 
+    [Fact]
+    public void A_backend_whose_disk_is_full_stored_nothing_and_is_asked_again_as_if_it_had_not_answered()
+    {
+        var game = Play();
+        game.ExpectFailedRequests();
+        game.Network.Script(Purchase, Fault.Error("DiskFull", "The server's disk is full", status: 507), times: 2);
+
+        Assert.True(game.Finish(BuyGarlic())!.success);
+
+        Assert.Equal(3, game.Network.Sent.Count);
+        Assert.False(Application.IsQuitting);
+        Play();
+        Assert.Equal(100u - 8, Dollars);
+    }
+
     [Theory]
     [InlineData(502, "<html><body><h1>502 Bad Gateway</h1></body></html>")]
     [InlineData(503, "")]
@@ -187,6 +202,7 @@ public class PipelineTests : BareGameTest
         Assert.Single(game.Network.Sent);
         Assert.False(game.HasLogged("Lost connection"));
         Assert.Equal(1, Application.ExitCode);
+        Assert.Equal($"Closed for maintenance: the backend at {Backend.Url}.", Application.FailureReason);
     }
 
     [Fact]
@@ -205,6 +221,9 @@ public class PipelineTests : BareGameTest
         Assert.Equal([$"{Backend.Url}/store"], game.Platform.OpenedUrls);
         Assert.Equal(1, game.WaitUntil(() => Application.IsQuitting), 0.1);
         Assert.Equal(1, Application.ExitCode);
+        Assert.Equal(
+            $"This version of the game is no longer admitted by the backend at {Backend.Url}: it needs an update.",
+            Application.FailureReason);
     }
 
     [Fact]

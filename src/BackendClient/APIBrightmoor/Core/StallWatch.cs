@@ -16,5 +16,5 @@ sealed class StallWatch(ExchangeProgress progress, TimeSpan limit)
         }
     }
 
-    public string Reason => $"Timed out: nothing moved for {limit.TotalSeconds:0} s";
+    public string Reason => $"Timed out, nothing moved for {limit.TotalSeconds:0} s";
 }
