@@ -40,7 +40,7 @@ sealed class Api(BackendOptions options, Catalogue catalogue, Database database)
         {
             return (refusal.Status, envelope.Failure(refusal));
         }
-        catch (SqliteException failure) when (failure.SqliteErrorCode == SQLitePCL.raw.SQLITE_FULL)
+        catch (SqliteException failure) when (FullDisk.Explains(failure, options.DataFolder))
         {
             options.Log?.Invoke($"{request.Method} {request.Path} could not be stored: the disk is full.");
             var full = Refusal.DiskFull();

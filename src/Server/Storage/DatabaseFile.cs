@@ -32,7 +32,8 @@ static class DatabaseFile
             or ArgumentException)
         {
             connection.Dispose();
-            throw new BackendStartException($"The database {path} cannot be used: {failure.Message}", failure);
+            var why = FullDisk.Explains(failure, folder) ? "the disk is full." : failure.Message;
+            throw new BackendStartException($"The database {path} cannot be used: {why}", failure);
         }
     }
 
