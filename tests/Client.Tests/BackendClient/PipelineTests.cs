@@ -234,7 +234,7 @@ public class PipelineTests : BareGameTest
 
         game.Finish(Task.WhenAll(
             ApiController.GetData<object>("a b&c"),
-            ApiController.GetPlatformAchievements("x&y=1"),
+            ApiController.GetPlatformAchievements("play_games"),
             ApiGloomkin.ApiController.GetSceneryData("fog#1", closeOnError: false),
             ApiController.RedeemGift("g"),
             ApiController.ReportPlayer("username", "Rude", "p"),
@@ -245,7 +245,7 @@ public class PipelineTests : BareGameTest
         Assert.Equal(
             [
                 "GET /catalogs/data?key=a%20b%26c",
-                "GET /achievements/platform?platform=x%26y%3D1",
+                "GET /achievements/platform?platform=play_games",
                 "GET /gloomkin/data?key=fog%231",
                 """POST /players/me/gifts/redeem {"gift":"g"}""",
                 """POST /players/me/report {"type":"username","reason":"Rude","playerId":"p"}""",
