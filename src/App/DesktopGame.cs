@@ -8,7 +8,7 @@ namespace Gloomkin.App;
 /// </summary>
 static class DesktopGame
 {
-    /// <summary>Answers the exit code: 1 when the game closed because it could not go on, which it says why.</summary>
+    /// <summary>Answers the exit code: 1 when the game closed because it could not go on, once it has said why.</summary>
     public static int Play(LaunchOptions options)
     {
         using var signals = new QuitSignals();
