@@ -8,7 +8,7 @@ namespace Gloomkin.App;
 /// </summary>
 static class DesktopGame
 {
-    /// <summary>Answers the exit code: 1 when the game closed because it could not go on.</summary>
+    /// <summary>Answers the exit code: 1 when the game closed because it could not go on, once it has said why.</summary>
     public static int Play(LaunchOptions options)
     {
         using var signals = new QuitSignals();
@@ -44,6 +44,8 @@ static class DesktopGame
         icon.ShowOn(window).Forget();
         new GameLoop(runtime, window, mustQuit: () => signals.Received || embedded is { HasFailed: true }).Run();
         embedded?.ThrowIfFailed();
+        if (Application.FailureReason is { } why)
+            Console.Error.WriteLine(why);
         return Application.ExitCode;
     }
 }

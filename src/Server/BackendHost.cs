@@ -19,6 +19,9 @@ public sealed class BackendHost : IAsyncDisposable
     /// <summary>The first address that it listens on, with its real port and no trailing slash.</summary>
     public string Url { get; }
 
+    /// <summary>For a test to do to the database what a machine may, such as run out of room.</summary>
+    internal Database Database => database;
+
     /// <exception cref="BackendStartException">An option, the catalogue or the database is unusable.</exception>
     // On the pool, so that neither the start nor the listeners come to depend on the caller's thread.
     public static Task<BackendHost> StartAsync(BackendOptions options) => Task.Run(() => Start(options));

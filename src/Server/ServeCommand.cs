@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.AspNetCore.Http;
 
 namespace Gloomkin.Server;
 
@@ -67,7 +68,7 @@ public static class ServeCommand
         {
             options = option switch
             {
-                "--urls" => options with { Urls = line.ValueOf(option) },
+                "--urls" => options with { Urls = ParseUrls(line.ValueOf(option)) },
                 "--api-key" => options with { ApiKey = line.ValueOf(option) },
                 "--data-dir" => options with { DataFolder = line.ValueOf(option) },
                 "--maintenance" => options with { Maintenance = true },
@@ -84,5 +85,29 @@ public static class ServeCommand
         if (options.ApiKey == "")
             throw new UsageException($"A key is required: pass --api-key or set {CommandLine.KeyVariable}.");
         return options;
+    }
+
+    /// <summary>Kestrel would find a malformed address only as it starts, which is then no mistake in the options.</summary>
+    static string ParseUrls(string text)
+    {
+        foreach (var url in text.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            BindingAddress? address = null;
+            try
+            {
+                address = BindingAddress.Parse(url);
+            }
+            catch (FormatException)
+            {
+            }
+
+            if (address is null
+                || !(address.Scheme.Equals("http", StringComparison.OrdinalIgnoreCase)
+                    || address.Scheme.Equals("https", StringComparison.OrdinalIgnoreCase))
+                || address is { IsUnixPipe: false, Port: < 0 or > ushort.MaxValue })
+                throw new UsageException("--urls needs addresses such as http://127.0.0.1:8080, with ; between.");
+        }
+
+        return text;
     }
 }

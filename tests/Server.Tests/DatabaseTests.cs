@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 
 namespace Gloomkin.Tests;
@@ -21,6 +22,32 @@ public sealed class DatabaseTests : IDisposable
         }));
 
         Assert.Null(await database.InTransaction(() => players.FindByDevice("ann")));
+    }
+
+    [Fact]
+    public async Task A_full_disk_turns_each_write_away_in_one_line_and_keeps_what_was_stored()
+    {
+        var lines = new ConcurrentQueue<string>();
+        var options = scratch.Options with { Log = lines.Enqueue };
+        var replies = new List<WireReply>();
+        await using (var host = await BackendHost.StartAsync(options))
+        {
+            var ann = await new WireClient(host.Url).SignIn("ann");
+            Assert.True((await ann.Sync(Ask)).Succeeded);
+            // It cannot be made smaller than it is, so from here on it cannot grow.
+            await host.Database.InTransaction(() => host.Database.Number($"PRAGMA max_page_count = 1"));
+
+            var newcomers = new WireClient(host.Url);
+            for (var n = 0; n < 50; n++)
+                replies.Add(await newcomers.Post("/auth/signin/customid", new { customId = $"newcomer {n}" }));
+        }
+
+        var refused = replies.FindAll(reply => !reply.Succeeded);
+        Assert.NotEmpty(refused);
+        Assert.All(refused, reply => Assert.Equal((507, "DiskFull"), (reply.Status, reply.Code)));
+        Assert.Equal(Enumerable.Repeat("POST /auth/signin/customid could not be stored: the disk is full.", refused.Count), lines);
+        await using var again = await BackendHost.StartAsync(options);
+        Assert.Equal(1, (await (await new WireClient(again.Url).SignIn("ann")).Books()).Questions);
     }
 
     [Fact]

@@ -76,7 +76,10 @@ public sealed class ServeTests : IDisposable
     [InlineData(2, "--urls is required")]
     [InlineData(2, "--token-seconds needs a whole number", "--token-seconds", "0")]
     [InlineData(2, "Unknown option --api-key.", "--api-key=secret")]
-    [InlineData(1, "Cannot listen on nowhere", "--urls", "nowhere")]
+    [InlineData(2, "--urls needs addresses", "--urls", "nowhere")]
+    [InlineData(2, "--urls needs addresses", "--urls", "http://127.0.0.1:0;http://127.0.0.1:65536")]
+    [InlineData(2, "--urls needs addresses", "--urls", "ftp://127.0.0.1:8080")]
+    [InlineData(1, "Cannot listen on http://192.0.2.1:8080", "--urls", "http://192.0.2.1:8080")]
     public async Task Bad_arguments_end_it_with_a_clear_line(int code, string message, params string[] args)
     {
         using var server = new ServerProcess(["--data-dir", scratch.DataFolder, .. args]);

@@ -29,6 +29,19 @@ public sealed class StartTests : IDisposable
     }
 
     [Fact]
+    public async Task A_database_that_may_not_be_written_stops_the_start()
+    {
+        Assert.SkipWhen(Environment.IsPrivilegedProcess, "The superuser may write any file.");
+        await using (var host = await BackendHost.StartAsync(scratch.Options))
+            await new WireClient(host.Url).SignIn("ann");
+        File.SetAttributes(scratch.DatabasePath, FileAttributes.ReadOnly);
+
+        var message = await FailureOf(scratch.Options);
+
+        Assert.Equal($"The database {scratch.DatabasePath} cannot be used: it is read-only.", message);
+    }
+
+    [Fact]
     public async Task A_database_of_an_earlier_version_is_brought_up_to_date_and_keeps_its_players()
     {
         string username;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 
@@ -24,6 +25,7 @@ sealed partial class Sitting : IDisposable
             desk.Program, ["--data-dir", installation.Folder, "--size", desk.Screen.Geometry, .. options])
         {
             WorkingDirectory = installation.Folder,
+            RedirectStandardError = true,
             Environment =
             {
                 ["DISPLAY"] = desk.Screen.Display,
@@ -36,9 +38,18 @@ sealed partial class Sitting : IDisposable
         };
         launched = DateTime.Now;
         Process = Process.Start(start)!;
+        Process.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is not null)
+                Terminal.Enqueue(line.Data);
+        };
+        Process.BeginErrorReadLine();
     }
 
     public Process Process { get; }
+
+    /// <summary>What it has printed on the terminal, complete once it has exited.</summary>
+    public ConcurrentQueue<string> Terminal { get; } = [];
 
     public string[] Log => File.ReadAllLines(logFile);
 

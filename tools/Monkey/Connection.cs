@@ -23,7 +23,7 @@ sealed class Connection(PlayedGame game, Referee referee, Random random, Trail t
 
     public void Mend() => (odds, outage, isSlow) = (0, 0, false);
 
-    async Task<HttpExchange> Exchange(Func<HttpExchange> deliver)
+    async Task<HttpExchange> Exchange(Func<HttpExchange> deliver, ExchangeProgress progress)
     {
         var request = game.Network.Sent[^1];
         var (name, fault) = Choose();
@@ -32,7 +32,7 @@ sealed class Connection(PlayedGame game, Referee referee, Random random, Trail t
         referee.Attempted(game.Network.Sent);
 
         HttpExchange? truth = null;
-        var told = await fault.Play(() => referee.Answered(request, truth = deliver()));
+        var told = await fault.Play(() => referee.Answered(request, truth = deliver()), progress);
         if (told == truth && told.Result == HttpResult.Success)
             referee.Heard(request);
         lastAnswer = trail.Time;

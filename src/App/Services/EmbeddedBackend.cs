@@ -21,7 +21,12 @@ sealed class EmbeddedBackend : IDisposable
         {
             ApiKey = key,
             DataFolder = folder.Location,
-            Log = message => log.Write(LogLevel.Error, message),
+            Log = message =>
+            {
+                // The backend is the player's own, so its failures, a full disk for one, are theirs to hear of.
+                log.Write(LogLevel.Error, message);
+                Console.Error.WriteLine(message.Split('\n')[0].TrimEnd());
+            },
         });
         Settings = new BackendSettings { ApiKey = key, Url = Task.Run(async () => (await starting).Url) };
     }

@@ -8,6 +8,10 @@ static class DeviceIdentifier
 {
     const int Digits = 64;
 
+    /// <summary>
+    /// The secret in the form the game writes it. Hexadecimal digits mean the same in either case, so a copy of the
+    /// file that some tool or hand wrote in capitals still reaches the account that the game made for it.
+    /// </summary>
     /// <exception cref="StartException">It is damaged: a new secret would abandon the account.</exception>
     public static string ReadOrCreate(string path)
     {
@@ -15,7 +19,7 @@ static class DeviceIdentifier
             Create(path);
         var identifier = File.ReadAllText(path).Trim();
         return identifier.Length == Digits && identifier.All(char.IsAsciiHexDigit)
-            ? identifier
+            ? identifier.ToLowerInvariant()
             : throw new StartException($"{path} is damaged. Restore it, or delete it to start a new game.");
     }
 

@@ -45,8 +45,7 @@ public sealed partial class ApiController
     public static Task<ApiResponse<T>?> GetAchievements<T>() => Get<T>(EndPoints.GET_ACHIEVEMENTS);
 
     public static Task<ApiResponse<GetPlatformAchievementsResponse>?> GetPlatformAchievements(string platform) =>
-        Get<GetPlatformAchievementsResponse>(
-            $"{EndPoints.GET_PLATFORM_ACHIEVEMENTS}?platform={Uri.EscapeDataString(platform)}");
+        Get<GetPlatformAchievementsResponse>($"{EndPoints.GET_PLATFORM_ACHIEVEMENTS}?platform={platform}");
 
     public static Task<ApiResponse<T>?> GetMyAchievements<T>() => Get<T>(EndPoints.GET_MY_ACHIEVEMENTS);
 

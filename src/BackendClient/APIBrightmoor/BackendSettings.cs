@@ -17,10 +17,10 @@ public sealed class BackendSettings
     public string GameVersionId { get; init; } = "1";
 
     /// <summary>
-    /// How long one exchange may take before it counts as a failed connection. The largest answers, the stores and the
-    /// game data, are some 16 KB: a poor mobile line of 40 kbit/s carries one in 4 s, and over a second of latency its
-    /// handshakes take a few more. So 30 s is several times what a slow line needs, and a server that takes the
-    /// connection and never answers is given up after some 1.5 minutes, all three attempts together.
+    /// How long an exchange may go with nothing moving before it counts as a failed connection. A slow line still
+    /// moves a piece of a large answer every second or so, and over a second of latency its handshakes take a few
+    /// more, so 30 s is several times what a slow line needs; a server that takes the connection and never answers is
+    /// given up after some 1.5 minutes, all three attempts together.
     /// </summary>
     public TimeSpan ExchangeTimeLimit { get; init; } = TimeSpan.FromSeconds(30);
 

@@ -5,7 +5,7 @@ namespace Gloomkin;
 /// <summary>The dialog for a version that may no longer play. Its one button opens the store page and quits.</summary>
 public sealed class UIRequiredUpdate(View uIView, Button okButton) : SceneSingleton<UIRequiredUpdate>
 {
-    readonly TaskCompletionSource<bool> acceptTask = new();
+    TaskCompletionSource<bool> acceptTask = new();
 
     View View => uIView;
 
@@ -13,14 +13,15 @@ public sealed class UIRequiredUpdate(View uIView, Button okButton) : SceneSingle
     public static Task RequestUpdate()
     {
         Instance.View.Show();
+        Instance.acceptTask = new();
         return Instance.acceptTask.Task;
     }
 
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        okButton.Clicked += () => UpdateGame().Forget();
-    }
+    protected override void OnEnabled() => okButton.Clicked += Accept;
+
+    protected override void OnDisabled() => okButton.Clicked -= Accept;
+
+    static void Accept() => UpdateGame().Forget();
 
     static async Task UpdateGame()
     {

@@ -45,7 +45,10 @@ public static class Application
     }
 
     /// <summary>What the process answers when it ends: 0, or 1 once the game has said that it cannot go on.</summary>
-    public static int ExitCode => Run.Value.Failed ? 1 : 0;
+    public static int ExitCode => FailureReason is null ? 0 : 1;
+
+    /// <summary>Why the game cannot go on, in one line for whoever started the program; none while it can.</summary>
+    public static string? FailureReason => Run.Value.FailureReason;
 
     /// <inheritdoc cref="IPlatform.OpenUrl"/>
     public static bool OpenUrl(string url) => Platform.OpenUrl(url);
@@ -72,9 +75,9 @@ public static class Application
 
     /// <summary>
     /// Marks the run as failed, whether it is closed later by the game or by the player, so that whoever started the
-    /// program can tell.
+    /// program can tell, and why. The first reason is the one that counts.
     /// </summary>
-    public static void SetFailed() => Run.Value.Failed = true;
+    public static void SetFailed(string reason) => Run.Value.FailureReason ??= reason;
 
     /// <summary>Keeps the process alive for this work, as far as the host's patience goes.</summary>
     public static void FinishBeforeExit(Task work)
@@ -111,7 +114,8 @@ public static class Application
     sealed class State
     {
         public readonly List<Task> LastWork = [], Holds = [];
-        public bool Paused, QuitAsked, SceneClosed, Stopped, Failed;
+        public bool Paused, QuitAsked, SceneClosed, Stopped;
+        public string? FailureReason;
         public double PatientSince;
     }
 }

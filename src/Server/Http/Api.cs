@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.AspNetCore.Http;
+using Microsoft.Data.Sqlite;
 
 namespace Gloomkin.Server;
 
@@ -38,6 +39,12 @@ sealed class Api(BackendOptions options, Catalogue catalogue, Database database)
         catch (Refusal refusal)
         {
             return (refusal.Status, envelope.Failure(refusal));
+        }
+        catch (SqliteException failure) when (FullDisk.Explains(failure, options.DataFolder))
+        {
+            options.Log?.Invoke($"{request.Method} {request.Path} could not be stored: the disk is full.");
+            var full = Refusal.DiskFull();
+            return (full.Status, envelope.Failure(full));
         }
         catch (Exception failure)
         {

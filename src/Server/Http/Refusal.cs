@@ -20,4 +20,7 @@ sealed class Refusal(int status, string code, string message) : Exception(messag
         new(422, "IdempotencyKeyReused", "The idempotency key was already used for a different request");
 
     public static Refusal InvalidToken() => new(401, "InvalidToken", "The token is invalid or has expired");
+
+    /// <summary>Nothing of the request was stored, so the same request may be made again once there is room.</summary>
+    public static Refusal DiskFull() => new(507, "DiskFull", "The server's disk is full");
 }

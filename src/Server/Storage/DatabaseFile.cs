@@ -16,6 +16,9 @@ static class DatabaseFile
         {
             Directory.CreateDirectory(folder);
             connection.Open();
+            // SQLite falls back to reading a file that it may not write, which would fail every request that changes.
+            if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
+                throw new UnauthorizedAccessException("it is read-only.");
             Inspect(connection);
             connection.Run("PRAGMA journal_mode = WAL");
             connection.Run("PRAGMA synchronous = FULL");
@@ -29,7 +32,8 @@ static class DatabaseFile
             or ArgumentException)
         {
             connection.Dispose();
-            throw new BackendStartException($"The database {path} cannot be used: {failure.Message}", failure);
+            var why = FullDisk.Explains(failure, folder) ? "the disk is full." : failure.Message;
+            throw new BackendStartException($"The database {path} cannot be used: {why}", failure);
         }
     }
 

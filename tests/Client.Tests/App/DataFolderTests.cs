@@ -21,7 +21,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void The_device_identifier_is_private_lasting_and_never_replaced_when_damaged()
+    public void The_device_identifier_is_private_lasting_the_same_in_capitals_and_never_replaced_when_damaged()
     {
         var path = temp.PathOf("id");
         var identifier = DeviceIdentifier.ReadOrCreate(path);
@@ -29,6 +29,10 @@ public sealed class DataFolderTests : IDisposable
         Assert.NotEqual(identifier, DeviceIdentifier.ReadOrCreate(temp.PathOf("other")));
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+
+        temp.Write("id", identifier.ToUpperInvariant());
+        Assert.Equal(identifier, DeviceIdentifier.ReadOrCreate(path));
+        Assert.Equal(identifier.ToUpperInvariant(), File.ReadAllText(path));
 
         temp.Write("id", identifier[..9]);
         Assert.Throws<StartException>(() => DeviceIdentifier.ReadOrCreate(path));

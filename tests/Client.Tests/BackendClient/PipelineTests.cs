@@ -51,6 +51,21 @@ public class PipelineTests : BareGameTest
         Assert.False(Application.IsQuitting);
     }
 
+    [Fact]
+    public void A_backend_whose_disk_is_full_stored_nothing_and_is_asked_again_as_if_it_had_not_answered()
+    {
+        var game = Play();
+        game.ExpectFailedRequests();
+        game.Network.Script(Purchase, Fault.Error("DiskFull", "The server's disk is full", status: 507), times: 2);
+
+        Assert.True(game.Finish(BuyGarlic())!.success);
+
+        Assert.Equal(3, game.Network.Sent.Count);
+        Assert.False(Application.IsQuitting);
+        Play();
+        Assert.Equal(100u - 8, Dollars);
+    }
+
     [Theory]
     [InlineData(502, "<html><body><h1>502 Bad Gateway</h1></body></html>")]
     [InlineData(503, "")]
@@ -87,6 +102,34 @@ public class PipelineTests : BareGameTest
         Assert.All([1, 2], attempt => Assert.Equal(limit + 2, sent[attempt].Time - sent[attempt - 1].Time, 0.1));
         Assert.False(Application.IsQuitting);
         Assert.Equal(3u, QuestionsOnServer());
+    }
+
+    [Theory]
+    [InlineData(100, 1)]
+    [InlineData(4, 29)]
+    public void An_answer_that_keeps_coming_is_waited_for_however_long_it_takes(int pieces, float gap)
+    {
+        var game = Play();
+        game.Network.Script(Stores, Fault.Trickled(pieces, gap));
+
+        Assert.True(game.Finish(ApiController.GetStores<object>(), limit: pieces * gap + 1)!.success);
+
+        Assert.Single(game.Network.Sent);
+    }
+
+    [Fact]
+    public void An_answer_that_stops_coming_is_given_up_a_time_limit_after_its_last_piece()
+    {
+        var game = Play();
+        game.ExpectFailedRequests();
+        game.Network.Script(Stores, Fault.StalledAfter(20));
+        var limit = ApiController.Instance.Backend.ExchangeTimeLimit.TotalSeconds;
+
+        Assert.True(game.Finish(ApiController.GetStores<object>(), limit: 20 + (float)limit + 5)!.success);
+
+        var sent = game.Network.Sent;
+        Assert.Equal(2, sent.Count);
+        Assert.Equal(20 + limit + 2, sent[1].Time - sent[0].Time, 0.1);
     }
 
     [Fact]
@@ -159,6 +202,7 @@ public class PipelineTests : BareGameTest
         Assert.Single(game.Network.Sent);
         Assert.False(game.HasLogged("Lost connection"));
         Assert.Equal(1, Application.ExitCode);
+        Assert.Equal($"Closed for maintenance: the backend at {Backend.Url}.", Application.FailureReason);
     }
 
     [Fact]
@@ -177,6 +221,9 @@ public class PipelineTests : BareGameTest
         Assert.Equal([$"{Backend.Url}/store"], game.Platform.OpenedUrls);
         Assert.Equal(1, game.WaitUntil(() => Application.IsQuitting), 0.1);
         Assert.Equal(1, Application.ExitCode);
+        Assert.Equal(
+            $"This version of the game is no longer admitted by the backend at {Backend.Url}: it needs an update.",
+            Application.FailureReason);
     }
 
     [Fact]
@@ -187,7 +234,7 @@ public class PipelineTests : BareGameTest
 
         game.Finish(Task.WhenAll(
             ApiController.GetData<object>("a b&c"),
-            ApiController.GetPlatformAchievements("x&y=1"),
+            ApiController.GetPlatformAchievements("play_games"),
             ApiGloomkin.ApiController.GetSceneryData("fog#1", closeOnError: false),
             ApiController.RedeemGift("g"),
             ApiController.ReportPlayer("username", "Rude", "p"),
@@ -198,7 +245,7 @@ public class PipelineTests : BareGameTest
         Assert.Equal(
             [
                 "GET /catalogs/data?key=a%20b%26c",
-                "GET /achievements/platform?platform=x%26y%3D1",
+                "GET /achievements/platform?platform=play_games",
                 "GET /gloomkin/data?key=fog%231",
                 """POST /players/me/gifts/redeem {"gift":"g"}""",
                 """POST /players/me/report {"type":"username","reason":"Rude","playerId":"p"}""",

@@ -33,4 +33,23 @@ public class TransportTests
             }
         }
     }
+
+    [Fact]
+    public async Task An_answer_reports_its_progress_as_it_comes_and_is_given_up_when_aborted_midway()
+    {
+        var wait = TimeSpan.FromSeconds(20);
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        using var transport = new HttpClientTransport();
+        using var abort = new CancellationTokenSource();
+        listener.Start();
+        var call = new HttpCall($"http://{listener.LocalEndpoint}/", "GET", [], null);
+
+        var exchange = transport.Send(call, abort.Token);
+        using var connection = await listener.AcceptSocketAsync(TestContext.Current.CancellationToken);
+        await connection.SendAsync("HTTP/1.1 200 OK\r\nContent-Length: 100\r\n\r\n{\"success\":"u8.ToArray());
+
+        Assert.True(SpinWait.SpinUntil(() => call.Progress.Moves >= 2, wait), "the first piece was not reported");
+        abort.Cancel();
+        Assert.Equal(HttpResult.ConnectionError, (await exchange.WaitAsync(wait)).Result);
+    }
 }

@@ -102,6 +102,31 @@ public class StartUpTests : BareGameTest
         Assert.Equal(1, Application.ExitCode);
     }
 
+    [Theory]
+    [InlineData("unreachable", "Connection refused.")]
+    [InlineData("wrong key", "it refused to sign the player in (Invalid API key).")]
+    [InlineData("disk full", "its disk is full.")]
+    [InlineData("hollow", "it did not give what the game needs.")]
+    public void A_start_that_cannot_go_on_says_why_in_one_line_for_the_terminal(string trouble, string why)
+    {
+        if (trouble == "wrong key")
+            Backend = new(configure: options => options with { ApiKey = "another key" });
+        var game = Launch();
+        game.ExpectFailedRequests();
+        if (trouble == "unreachable")
+            game.Network.Script("/", Fault.Refused, ScriptedNetwork.Always);
+        if (trouble == "disk full")
+            game.Network.Script("/", Fault.Error("DiskFull", "The server's disk is full", 507), ScriptedNetwork.Always);
+        if (trouble == "hollow")
+            game.Network.Script(Initialize, Faults["hollow"], ScriptedNetwork.Always);
+
+        game.WaitUntil(() => Application.IsQuitting, limit: 180);
+
+        Assert.Equal($"The game cannot go on without the backend at {Backend.Url}: {why}", Application.FailureReason);
+        Assert.True(game.HasLogged(Application.FailureReason!));
+        Assert.Equal(trouble is "unreachable" or "disk full" ? 3 : 1, game.Network.SentTo("/auth/signin").Count);
+    }
+
     [Fact]
     public void The_game_starts_without_stores_achievements_or_rankings_and_past_a_failing_listener()
     {

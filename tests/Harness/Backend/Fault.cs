@@ -3,10 +3,16 @@ using ApiBrightmoor.Core;
 namespace Gloomkin.Harness;
 
 /// <summary>
-/// A way for an exchange to go wrong. It is handed the means to deliver the request, and may not use them.
+/// A way for an exchange to go wrong. It is handed the means to deliver the request, and may not use them, and the
+/// exchange's progress, to tell of bytes that move while it holds the answer back.
 /// </summary>
-public sealed record Fault(Func<Func<HttpExchange>, Task<HttpExchange>> Play)
+public sealed record Fault(Func<Func<HttpExchange>, ExchangeProgress, Task<HttpExchange>> Play)
 {
+    public Fault(Func<Func<HttpExchange>, Task<HttpExchange>> play)
+        : this((deliver, _) => play(deliver))
+    {
+    }
+
     /// <summary>The server never sees the request.</summary>
     public static Fault Refused { get; } = Instead(HttpExchange.Failed("Connection refused"));
 
@@ -32,6 +38,34 @@ public sealed record Fault(Func<Func<HttpExchange>, Task<HttpExchange>> Play)
         var answer = deliver();
         await Clock.Delay((int)(seconds * 1000));
         return answer;
+    });
+
+    /// <summary>
+    /// The server does what was asked at once, and its answer comes in this many pieces, this many stepped seconds
+    /// apart: a large answer on a slow line.
+    /// </summary>
+    public static Fault Trickled(int pieces, float gap) => new(async (deliver, progress) =>
+    {
+        var answer = deliver();
+        for (var piece = 0; piece < pieces; piece++)
+        {
+            await Clock.Delay((int)(gap * 1000));
+            progress.Moved();
+        }
+
+        return answer;
+    });
+
+    /// <summary>An answer begins to come, a piece a second, and stops after this long with the connection open.</summary>
+    public static Fault StalledAfter(float seconds) => new(async (_, progress) =>
+    {
+        for (var time = 0; time < seconds; time++)
+        {
+            await Clock.Delay(1000);
+            progress.Moved();
+        }
+
+        return await new TaskCompletionSource<HttpExchange>().Task;
     });
 
     /// <summary>An error envelope in place of the server's answer.</summary>

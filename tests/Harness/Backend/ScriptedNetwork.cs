@@ -33,7 +33,7 @@ public sealed class ScriptedNetwork : IHttpTransport, IDisposable
         Sent.Add(request);
         var rule = rules.Find(rule => rule.Left > 0 && request.Path.Contains(rule.Path));
         rule?.Left -= 1;
-        return request.Answer = rule is null ? Deliver() : await rule.Fault.Play(Deliver);
+        return request.Answer = rule is null ? Deliver() : await rule.Fault.Play(Deliver, call.Progress);
 
         HttpExchange Deliver()
         {

@@ -1,4 +1,3 @@
-using System.Net.Http.Headers;
 using System.Net.Sockets;
 
 namespace ApiBrightmoor.Core;
@@ -19,12 +18,14 @@ public sealed class HttpClientTransport : IHttpTransport, IDisposable
         foreach (var (name, value) in call.Headers)
             request.Headers.TryAddWithoutValidation(name, value);
         if (call.Body is not null)
-            request.Content = new StringContent(call.Body, new MediaTypeHeaderValue("application/json"));
+            request.Content = new CountedContent(call.Body, call.Progress);
 
         try
         {
-            using var response = (address.IsLoopback ? local : remote).Value.Send(request, abort);
-            using var body = new StreamReader(response.Content.ReadAsStream(abort));
+            var client = (address.IsLoopback ? local : remote).Value;
+            using var response = client.Send(request, HttpCompletionOption.ResponseHeadersRead, abort);
+            call.Progress.Moved();
+            using var body = new StreamReader(Received(response.Content.ReadAsStream(abort), call.Progress, abort));
             return HttpExchange.Answered((int)response.StatusCode, body.ReadToEnd());
         }
         catch (HttpRequestException error) when (error.HttpRequestError == HttpRequestError.InvalidResponse)
@@ -37,6 +38,22 @@ public sealed class HttpClientTransport : IHttpTransport, IDisposable
         {
             return HttpExchange.Failed(error.Message);
         }
+    }
+
+    /// <summary>The whole answer, read piece by piece so that each piece counts as progress.</summary>
+    static MemoryStream Received(Stream answer, ExchangeProgress progress, CancellationToken abort)
+    {
+        var received = new MemoryStream();
+        var piece = new byte[16384];
+        // A read that waits is given up only through its token, so it cannot outlive an abort.
+        for (int length; (length = answer.ReadAsync(piece, abort).AsTask().GetAwaiter().GetResult()) > 0;)
+        {
+            received.Write(piece, 0, length);
+            progress.Moved();
+        }
+
+        received.Position = 0;
+        return received;
     }
 
     public void Dispose()

@@ -8,6 +8,8 @@ public sealed partial class RequestService
 {
     const int NoticeTime = 5000;
 
+    static readonly PerRun<Explanation> explanation = new(() => new());
+
     enum Verdict
     {
         Retry,
@@ -16,7 +18,25 @@ public sealed partial class RequestService
     }
 
     /// <summary>Tells the player that the game cannot go on without its server, and quits.</summary>
-    public static Task LostConnection() => CloseWithNotice("Lost connection", "api_error_lost_connection");
+    public static async Task LostConnection()
+    {
+        var trouble = Trouble ?? "it did not give what the game needs";
+        await CloseWithNotice(
+            "Lost connection",
+            "api_error_lost_connection",
+            $"The game cannot go on without {await TheBackend()}: {trouble}.");
+    }
+
+    /// <summary>What last went wrong between the game and its backend; none once an exchange has succeeded.</summary>
+    static string? Trouble
+    {
+        get => explanation.Value.Trouble;
+        set => explanation.Value.Trouble = value;
+    }
+
+    static async Task<string> TheBackend() => ApiController.Instance.ApiUrl is { IsCompletedSuccessfully: true } url
+        ? $"the backend at {await url}"
+        : "the backend";
 
     /// <summary>
     /// The backend's own reason for an error status. None when the answer has no error envelope: then a proxy or
@@ -39,6 +59,7 @@ public sealed partial class RequestService
     static async Task<Verdict> HandleRefusal(string url, long status, ApiResponse<object>.ApiError error)
     {
         Log.Error($"{status} - Request {url} failed: {error.message}");
+        Trouble = error.message;
         switch (error.code)
         {
             case "GameVersionUnavailable":
@@ -49,8 +70,13 @@ public sealed partial class RequestService
                 Log.Error("Game unavailable");
                 await Maintenance();
                 return Verdict.GiveUp;
+            // Nothing of the request was stored, so it is no answer to it: like a lost one, it may be made again.
+            case "DiskFull":
+                Trouble = "its disk is full";
+                return Verdict.Retry;
             case var _ when isSignIn(url):
                 Log.Error($"Sign in failed {error.message}");
+                Trouble = $"it refused to sign the player in ({error.message})";
                 await LostConnection();
                 return Verdict.GiveUp;
             case var _ when isRefreshToken(url):
@@ -74,7 +100,10 @@ public sealed partial class RequestService
     static async Task UpdateRequired()
     {
         await Pause();
-        ShowNotice("Update required", "api_update_required");
+        ShowNotice(
+            "Update required",
+            "api_update_required",
+            $"This version of the game is no longer admitted by {await TheBackend()}: it needs an update.");
         await Clock.Delay(1000);
         if (!Application.IsQuitting)
             await UIRequiredUpdate.RequestUpdate();
@@ -83,22 +112,25 @@ public sealed partial class RequestService
     static async Task Maintenance()
     {
         await Pause();
-        await CloseWithNotice("Maintenance", "api_error_maintenance");
+        await CloseWithNotice(
+            "Maintenance", "api_error_maintenance", $"Closed for maintenance: {await TheBackend()}.");
     }
 
-    static async Task CloseWithNotice(string reason, string titleKey)
+    static async Task CloseWithNotice(string state, string titleKey, string why)
     {
         if (Application.IsQuitting)
             return;
-        ShowNotice(reason, titleKey);
+        ShowNotice(state, titleKey, why);
         await Clock.Delay(NoticeTime);
         QuitApp();
     }
 
-    static void ShowNotice(string reason, string titleKey)
+    /// <param name="why">The one line for the log and the terminal; the notice keeps to its own words.</param>
+    static void ShowNotice(string state, string titleKey, string why)
     {
-        Application.SetFailed();
-        Log.Error($"[BM][RequestService] {reason}");
+        Application.SetFailed(why);
+        Log.Error($"[BM][RequestService] {state}");
+        Log.Error($"[BM][RequestService] {why}");
         UINotification.ShowError(titleKey, "api_error_closing_app");
     }
 
@@ -106,4 +138,9 @@ public sealed partial class RequestService
     static Task Pause() => Clock.Delay(Application.IsQuitting ? 0 : delay);
 
     static void QuitApp() => Application.Quit();
+
+    sealed class Explanation
+    {
+        public string? Trouble;
+    }
 }

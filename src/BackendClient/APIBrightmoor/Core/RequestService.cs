@@ -75,9 +75,11 @@ public sealed partial class RequestService : Service
             {
                 case null:
                     Log.Error($"Request {url} is null");
+                    Trouble = "a request could not be made";
                     await Clock.Delay(delay);
                     continue;
                 case HttpResult.Success:
+                    Trouble = null;
                     return exchange;
                 case HttpResult.ProtocolError when RefusalOf(exchange) is { } refusal:
                     var verdict = await HandleRefusal(url, exchange.ResponseCode, refusal);
@@ -85,7 +87,8 @@ public sealed partial class RequestService : Service
                         return verdict == Verdict.TellCaller ? exchange : null;
                     break;
                 default:
-                    Log.Error($"Request {url} failed: {exchange.Error ?? NotTheBackend(exchange)}");
+                    Trouble = exchange.Error ?? NotTheBackend(exchange);
+                    Log.Error($"Request {url} failed: {Trouble}");
                     break;
             }
 
