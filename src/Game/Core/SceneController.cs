@@ -28,17 +28,20 @@ public sealed class SceneController(Node suspectSpawnpoint, Camera cam) : Compon
     public Suspect? GetRandomFakeSuspect(Scenery scenery, Suspect realSuspect) =>
         Choice(scenery).GetRandomFakeSuspect(realSuspect);
 
-    /// <summary>Replaces the suspect on the stage. Answers none when there is no body to show.</summary>
+    /// <summary>
+    /// Replaces the suspect on the stage. Answers none when there is no body to show, and leaves the stage as it was.
+    /// </summary>
     public async Task<SuspectController?> SpawnSuspect(Suspect realSuspect, Suspect fakeSuspect, ScenePoint scenePoint)
     {
+        // A disguise that cannot come off for want of a body stays on, rather than leave the fight without a suspect.
+        if (!ResourcesLocator.SuspectsDB.TryGetElement(fakeSuspect.id, out var body))
+            return null;
         if (CurrentSuspect is { } previous)
         {
             previous.Node.Destroy();
             await Clock.NextFrame();
         }
 
-        if (!ResourcesLocator.SuspectsDB.TryGetElement(fakeSuspect.id, out var body))
-            return null;
         var suspect = CurrentSuspect = body.Template();
         suspectSpawnpoint.Add(suspect.Node).WorldPosition = GetScenePoint(scenePoint, 1);
         await Clock.NextFrame();

@@ -124,4 +124,21 @@ public class AdsTests : BareGameTest
 
         Assert.Equal([10, 31], game.Device.Ads.Interstitials.Select(time => Math.Round(time - start)));
     }
+
+    [Fact]
+    public void A_reload_withdraws_the_old_schedules_interstitial_that_was_waiting_out_a_video()
+    {
+        var game = Play();
+        game.Finish(AdsController.ShowRewarded());
+        var paid = Clock.RealTime;
+
+        // The old schedule's first interstitial is due at 10 s, and waits out the video's 30 s when the scene goes.
+        game.Wait(15);
+
+        DataController.Instance.ReloadScene();
+        game.WaitUntil(() => game.DataLoads == 2);
+        game.Wait(35);
+
+        Assert.Equal([30, 51], game.Device.Ads.Interstitials.Select(time => Math.Round(time - paid)));
+    }
 }

@@ -87,6 +87,31 @@ public sealed class SuspectChoiceTests
     }
 
     [Fact]
+    public void A_monster_whose_own_body_is_missing_keeps_its_disguise_and_the_fight_goes_on()
+    {
+        const string Street = "scenery_lantern_street", Baker = "human_baker_01", Nobody = "vampire_nobody_01";
+        using var game = PlayedGame.Start(new()
+        {
+            Catalogue = catalogue => catalogue.Edit($"suspects/{Street}.json", suspects =>
+            {
+                var nobody = suspects.AsArray().Single(suspect => (string?)suspect!["id"] == "vampire_dandy_01")!
+                    .DeepClone();
+                nobody["id"] = Nobody;
+                suspects.AsArray().Add(nobody);
+            }),
+        });
+        game.ExpectErrors($"item with id {Nobody} not found");
+        game.Investigate(Nobody, disguisedAs: Baker);
+
+        game.Catch();
+        game.Fight();
+        Assert.Equal(Baker, game.Suspect.FakeSuspect.id);
+        game.Settle();
+
+        Assert.True(game.HasLogged(Nobody));
+    }
+
+    [Fact]
     public void A_suspect_that_is_replaced_is_no_longer_the_local_one_when_its_end_is_announced()
     {
         using var game = PlayedGame.Start();
