@@ -57,6 +57,30 @@ public sealed class SendGiftTests
         Assert.Equal(100u, Dollars);
     }
 
+    [Fact]
+    public void A_form_opened_again_as_it_closes_offers_only_the_currencies_of_the_new_offer()
+    {
+        using var game = PlayedGame.Start(new()
+        {
+            Catalogue = catalogue => catalogue.Owning("diamond", 10).Edit("items/investigation.json", items =>
+                items.AsArray().Single(item => (string?)item!["name"] == "item_inv_feather")!["category"] = "default"),
+        });
+        var rod = game.GoToOffer("item_inv_dowsing_rod");
+        var feather = Scenes.Root.AllOnScreen<UIShopItem>().Single(cell => cell.Item.name == "item_inv_feather");
+        game.PressIn(rod, "Gift");
+        var form = game.Shown("Send Gift")!;
+        var diamonds = form.Find("Buy diamond")!;
+        game.WaitUntil(() => game.CanPress(diamonds));
+
+        game.Press(form.All<Button>().First(button => button.IsBack));
+        game.PressIn(feather.Node, "Gift");
+        game.Wait(1);
+
+        Assert.True(game.IsOpen("Send Gift"));
+        Assert.False(diamonds.IsOnScreen);
+        Assert.True(game.Shows("x25"));
+    }
+
     static string Register(GameSetup setup)
     {
         using var game = PlayedGame.Start(setup);

@@ -89,6 +89,28 @@ public sealed class UsernameTests
         Assert.Equal(name, DataController.Player.username);
     }
 
+    [Fact]
+    public void A_failed_flush_sends_no_change_and_only_the_reload_speaks_of_it()
+    {
+        using var game = PlayedGame.Start();
+        game.ExpectErrors("Scripted refusal");
+        var (scene, name, wentWrong) = (Scenes.CurrentScope, DataController.Player.username, false);
+        game.Stepped += () => wentWrong |= game.Says("something_has_gone_wrong");
+        game.Ask();
+        game.Network.Script("/sync/actions", Fault.Error("InternalError", status: 500));
+        OpenDialog(game);
+        game.Fill(Field, "Another");
+
+        game.Press("Rename Free");
+        game.WaitUntil(() => Scenes.CurrentScope != scene);
+        game.WaitForText("out_of_sync_title");
+        game.FinishLoading();
+
+        Assert.Empty(game.Network.SentTo(Renaming));
+        Assert.False(wentWrong);
+        Assert.Equal(name, DataController.Player.username);
+    }
+
     static void OpenDialog(PlayedGame game)
     {
         game.OpenSettings("Account");

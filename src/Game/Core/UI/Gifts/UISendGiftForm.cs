@@ -30,8 +30,12 @@ public sealed class UISendGiftForm(
         (this.store, this.item, this.amount) = (store, item, amount);
         foreach (var button in BuyButtons)
         {
+            // Opened again as it closes, the form has not been reset: the last offer's currencies must not stay.
             if (button.PriceAmong(prices) is not { } price)
+            {
+                button.Button.Active = false;
                 continue;
+            }
 
             var total = (uint)price.Amount * amount;
             button.Label.Text = string.Format(PRICE_FORMAT, total);

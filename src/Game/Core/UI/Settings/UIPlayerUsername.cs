@@ -87,6 +87,9 @@ public sealed class UIPlayerUsername(View uIView, TextField usernameInput, Label
 
     async Task Rename(string username)
     {
+        // As before a purchase, a failed flush fails the change before it is asked for, and it is not the dialog's to
+        // tell: the reload that follows says what has happened. The flush that the change makes then finds none.
+        await ActionsSyncronizer.SendActions();
         var response = await DataController.PlayerChangeUsername(username).OrNoAnswer();
         if (response is null)
         {
