@@ -111,6 +111,25 @@ public sealed class UsernameTests
         Assert.Equal(name, DataController.Player.username);
     }
 
+    [Fact]
+    public void A_flush_that_hears_no_answer_sends_no_change_and_says_so()
+    {
+        using var game = PlayedGame.Start();
+        game.ExpectErrors("Request ", "Error sending actions", nameof(UnansweredBatchException));
+        var (scene, name) = (Scenes.CurrentScope, DataController.Player.username);
+        game.Ask();
+        game.Network.Script("/sync/actions", Fault.Reply(504, ""), times: 3);
+        OpenDialog(game);
+        game.Fill(Field, "Another");
+
+        game.Press("Rename Free");
+        game.WaitForText("something_has_gone_wrong");
+
+        Assert.Empty(game.Network.SentTo(Renaming));
+        Assert.Equal(scene, Scenes.CurrentScope);
+        Assert.Equal(name, DataController.Player.username);
+    }
+
     static void OpenDialog(PlayedGame game)
     {
         game.OpenSettings("Account");

@@ -87,9 +87,19 @@ public sealed class UIPlayerUsername(View uIView, TextField usernameInput, Label
 
     async Task Rename(string username)
     {
-        // As before a purchase, a failed flush fails the change before it is asked for, and it is not the dialog's to
-        // tell: the reload that follows says what has happened. The flush that the change makes then finds none.
-        await ActionsSyncronizer.SendActions();
+        // As before a purchase, a refused flush fails the change before it is asked for, and it is not the dialog's to
+        // tell: the reload that follows says what has happened. The flush that the change makes then finds none. A flush
+        // that heard no answer keeps its actions and reloads nothing, so the player is told that nothing was changed.
+        try
+        {
+            await ActionsSyncronizer.SendActions();
+        }
+        catch (UnansweredBatchException)
+        {
+            Refusals.SomethingWentWrong();
+            return;
+        }
+
         var response = await DataController.PlayerChangeUsername(username).OrNoAnswer();
         if (response is null)
         {
