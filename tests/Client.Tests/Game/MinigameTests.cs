@@ -51,6 +51,22 @@ public sealed class MinigameTests : IDisposable
     }
 
     [Fact]
+    public void A_new_lens_hops_once_by_itself()
+    {
+        MinigamesManager.LaunchMinigame<MagnifyingGlassMiniGame>();
+        var lens = MinigamesManager.Instance.MagnifyingGlassPanel.ControlBar;
+        var start = lens.Height;
+        var highest = start;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Step();
+            highest = MathF.Max(highest, lens.Height);
+        }
+
+        Assert.True(highest > start + 0.1f, $"The lens went no higher than {highest} from {start}");
+    }
+
+    [Fact]
     public void A_lens_held_against_the_top_falls_as_soon_as_the_clicks_stop()
     {
         const float Frame = 0.02f;

@@ -25,6 +25,19 @@ public sealed class InvestigationTests : RoundTest
     }
 
     [Fact]
+    public void A_certain_lead_throws_no_dice()
+    {
+        float first;
+        using (new SteppedHost())
+            first = Dice.Value;
+
+        using var host = new SteppedHost();
+        new Evidence(0, 0).Raise(Item("value", 1, 40), new() { type = "human" });
+
+        Assert.Equal(first, Dice.Value);
+    }
+
+    [Fact]
     public void Percentages_that_add_up_to_a_hundred_fill_the_bar()
     {
         using var host = new SteppedHost();

@@ -47,6 +47,23 @@ public sealed class OutcomeTests : RoundTest
         Assert.Contains(ActionsSyncronizer.PlayerActions.actions, action => action is PlayerActions.ReleaseSuspect);
     }
 
+    [Fact]
+    public void A_suspect_record_without_its_lists_settles_as_if_they_were_empty()
+    {
+        using var game = Start();
+        game.Investigate(Vampire);
+        var suspect = game.Suspect.Suspect;
+        (suspect.penalties, suspect.rewards) = (null!, null!);
+
+        game.Release();
+        game.Settle();
+
+        Assert.Contains(ActionsSyncronizer.PlayerActions.actions, action => action is PlayerActions.ReleaseSuspect);
+        var roll = RewardRoll.Roll(suspect, doubled: true, dollarBooster: 2);
+        Assert.Empty(roll.Rewards);
+        Assert.Equal(["double", "double_dollars"], roll.Boosters);
+    }
+
     [Theory]
     [InlineData(false, false, 135, 6)]
     [InlineData(true, false, 170, 7)]

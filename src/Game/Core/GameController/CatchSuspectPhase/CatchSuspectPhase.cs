@@ -20,7 +20,7 @@ public sealed class CatchSuspectPhase(PhaseController phaseController) : GamePha
         Application.Quitting.Subscribe(ReportDecidedFight);
         RoundSignals.Combat.Send();
         PlayerController.Local.LivingEntity.ResetToMaxHealth();
-        SuspectHealthbar.Instacne.SetEntity(SuspectController.Local.LivingEntity);
+        BindSuspectHealthbar();
         combatPhaseTurnManager.StartTurn<PlayerTurn>();
         combatPhaseTurnManager.OnCombatOver += OnCombatOver;
         combatPhaseTurnManager.OnSuspectScaped += OnSuspectScaped;
@@ -32,7 +32,7 @@ public sealed class CatchSuspectPhase(PhaseController phaseController) : GamePha
         {
             if (PhaseController.ResearchPhase.UsedItems == 0)
                 GlobalObservable.Send(ObservableEvents.DiscoverMonsterWithoutItems);
-            await Unmasking.RevealAsync();
+            await Unmasking.RevealAsync(BindSuspectHealthbar);
         }
 
         InGameUI.CombatPanel.OnPlayerTurn();
@@ -47,6 +47,8 @@ public sealed class CatchSuspectPhase(PhaseController phaseController) : GamePha
             await TutorialManager.LaunchOnce<CatchSuspectAdvanced>(TutorialPrefs.CATH_ADVANCED_TUTORIAL);
         InGameUI.CombatPanel.SetInteractionState(true);
     }
+
+    static void BindSuspectHealthbar() => SuspectHealthbar.Instacne.SetEntity(SuspectController.Local.LivingEntity);
 
     void OnCombatOver(CombatPhaseTurnManager.CombatWiner winner)
     {

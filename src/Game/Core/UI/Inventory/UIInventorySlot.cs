@@ -29,10 +29,11 @@ public class UIInventorySlot(SlotParts parts, Button useButton) : UIBaseInventor
     protected async Task UseToolAsync<TRemark>(string tutorialName) where TRemark : TutorialController, new()
     {
         var use = new OwedAction(() => new PlayerActions.UseItem(Item.name));
+        var remarkedOn = TutorialManager.TutorialShown(tutorialName);
         try
         {
             await PlayerController.Local.UseItemAsync(Item);
-            if (TutorialManager.TutorialShown(tutorialName))
+            if (remarkedOn)
                 return;
 
             await Clock.Delay(1000);

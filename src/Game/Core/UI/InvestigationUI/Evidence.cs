@@ -11,7 +11,7 @@ public readonly record struct Evidence(float Human, float Monster)
     {
         var odds = item.customData.monsterProbability;
         var pointsToMonster = odds.type == "value"
-            ? Dice.Value < odds.value
+            ? odds.value == 1 || Dice.Value < odds.value
             : suspect.IsMonster && odds.type == "monster";
         var weight = item.customData.GetEntityValue(suspect.type) / 100;
         var (right, wrong) = suspect.IsMonster ? (Monster, Human) : (Human, Monster);
