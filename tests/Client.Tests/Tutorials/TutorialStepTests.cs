@@ -44,6 +44,26 @@ public sealed class TutorialStepTests : IDisposable
         Assert.Equal((false, null), (tutorial.InProgress, TutorialOverlay.Instance.AwaitedButton));
     }
 
+    [Fact]
+    public void Steps_that_move_on_as_they_begin_take_a_frame_each()
+    {
+        var tutorial = Script.Start(
+            tutorial => new ClickButtonStep(first, tutorial),
+            tutorial => new SetPauseStateStep(tutorial, paused: false),
+            tutorial => new SetPauseStateStep(tutorial, paused: false),
+            tutorial => new ClickButtonStep(second, tutorial));
+
+        first.Click();
+        List<int> steps = [tutorial.CurrentStep];
+        for (var frame = 0; frame < 3; frame++)
+        {
+            host.Step();
+            steps.Add(tutorial.CurrentStep);
+        }
+
+        Assert.Equal([1, 2, 3, 3], steps);
+    }
+
     sealed class Script(Func<TutorialController, TutorialStep>[] steps) : TutorialController
     {
         public static Script Start(params Func<TutorialController, TutorialStep>[] steps)
