@@ -64,6 +64,22 @@ public sealed class GlobalObservableTests : IDisposable
     }
 
     [Fact]
+    public void Unregistering_after_a_reload_takes_the_handler_of_the_scene_that_is_there()
+    {
+        host.Load(canvas =>
+        {
+            GlobalObservable.Register<string>("event", heard.Add);
+            return canvas;
+        });
+        Scenes.Load("Main");
+
+        GlobalObservable.Unregister<string>("event", heard.Add);
+        GlobalObservable.Send("event", "a");
+
+        Assert.Empty(heard);
+    }
+
+    [Fact]
     public void Misuse_is_thrown_but_sending_to_nobody_is_not()
     {
         GlobalObservable.Send("unknown", 1u);

@@ -52,14 +52,19 @@ public sealed class PanelTests : SoundedScene
         var node = canvas.Add(new Node());
         var panel = node.Attach(new TweenPanel(
             node.Attach(new Tween(0.5f, t => node.Opacity = t)), node.Attach(new Tween(1, t => node.Opacity = 1 - t))));
+        List<string> heard = [];
+        panel.OnShown += () => heard.Add("shown");
+        panel.OnHidden += () => heard.Add("hidden");
         Assert.False(node.Active);
 
         var showing = panel.Show();
         Assert.True(node is { Active: true, IgnoresInput: false });
-        Assert.Equal(0.5, host.WaitUntil(() => showing.IsCompleted), tolerance: 0.04);
+        Assert.Equal(0.5, host.WaitUntil(() => heard is ["shown"]), tolerance: 0.04);
+        Assert.True(showing.IsCompleted);
 
         panel.Hide().Forget();
-        Assert.Equal(1, host.WaitUntil(() => !node.Active), tolerance: 0.04);
+        Assert.Equal(1, host.WaitUntil(() => heard is [_, "hidden"]), tolerance: 0.04);
+        Assert.False(node.Active);
     }
 
     [Fact]

@@ -27,6 +27,34 @@ public sealed class SkillTests
         Assert.Empty(manager.ActiveSkills);
     }
 
+    [Fact]
+    public void A_view_that_is_destroyed_hears_no_more_of_its_skill_which_runs_on()
+    {
+        using var host = new SteppedHost();
+        var view = host.Load(canvas => canvas.Add(new Node()).Attach(new Mirror()));
+        var (manager, skill) = (new SkillManager(), new Idle(1));
+        view.Initialize(skill);
+        manager.ActivateSkill(skill);
+
+        view.Node.Destroy();
+        host.Step();
+        manager.UpdateSkills(0.4f);
+
+        Assert.Equal(["activate"], view.Heard);
+        Assert.Equal(0.6f, skill.remainingTime, tolerance: 1e-6f);
+    }
+
+    sealed class Mirror : UISkill
+    {
+        public List<string> Heard { get; } = [];
+
+        protected override void OnActivate() => Heard.Add("activate");
+
+        protected override void OnUpdate(float remainingTime) => Heard.Add("update");
+
+        protected override void OnDeActivate() => Heard.Add("deactivate");
+    }
+
     sealed class Idle(float seconds) : Skill(seconds, "idle")
     {
         public override void Update(float remainingTime)

@@ -62,6 +62,19 @@ public sealed class TutorialManagerTests : SoundedScene
         Assert.Equal(["instant"], new[] { "empty", "broken", "instant" }.Where(TutorialManager.TutorialShown));
     }
 
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(0, false)]
+    [InlineData(2, false)]
+    [InlineData(1, true)]
+    public void A_tutorial_counts_as_shown_only_when_its_key_holds_1(int? stored, bool shown)
+    {
+        if (stored is { } value)
+            Settings.SetInt("key", value);
+
+        Assert.Equal(shown, TutorialManager.TutorialShown("key"));
+    }
+
     sealed class FrozenSecond : TutorialController
     {
         public override void Initialize() => Steps.AddRange(

@@ -38,6 +38,8 @@ public sealed class UtilityTests : IDisposable
         Assert.Throws<ArgumentException>(() => Three.GetRandom([]));
         Assert.Throws<ArgumentException>(() => Three.GetRandom(0, [1u]));
         Assert.Throws<OverflowException>(() => Three.GetRandom([int.MaxValue, 1u, 1u]));
+        Assert.Throws<OverflowException>(() => Three.GetRandom([uint.MaxValue, 1u]));
+        Assert.Throws<OverflowException>(() => Three.GetRandom([1u << 31]));
         Assert.Throws<ArgumentException>(() => Three.GetRandomElements(4));
     }
 

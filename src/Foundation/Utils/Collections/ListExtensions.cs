@@ -24,7 +24,8 @@ public static class ListExtensions
         if (max == 0)
             throw new ArgumentException("Max should be greater than 0");
 
-        long roll = Dice.Range(0, weights.Sum(weight => (int)weight));
+        // A total beyond the draw's range would wrap, or cancel out, and skew every pick.
+        long roll = Dice.Range(0, checked((int)weights.Sum(weight => (long)weight)));
         for (var i = 0; i < Math.Min(max, weights.Length); i++)
         {
             roll -= weights[i];
