@@ -102,6 +102,7 @@ public class ActionsQueueTests : BareGameTest
     [InlineData("lost answers", 3)]
     [InlineData("silent", 5)]
     [InlineData("late", 3)]
+    [InlineData("garbled", 1)]
     public void A_batch_that_no_attempt_hears_stays_queued_and_goes_again_as_it_was(string fault, int times)
     {
         var game = Play();
@@ -111,6 +112,7 @@ public class ActionsQueueTests : BareGameTest
             "gateway" => Fault.Reply(504, ""),
             "lost answers" => Fault.LostAnswer,
             "late" => Fault.Withheld(35),
+            "garbled" => Fault.Garbled,
             _ => Fault.Unanswered,
         }, times);
         Ask(4);
