@@ -40,18 +40,26 @@ public class DataControllerTests : BareGameTest
     [Fact]
     public void A_level_up_flushes_first_and_keeps_what_the_player_changed_while_it_ran()
     {
-        Backend = new(catalogue => catalogue.NewPlayer(xp: 54).Owning("character_bram"));
+        Backend = new(catalogue => catalogue.NewPlayer(xp: 54).Owning("character_bram").Owning(Funfair));
         var game = Play();
+        Assert.True(game.Finish(DataController.Instance.ChangeWorld(Funfair)));
+        Assert.True(game.Finish(DataController.Instance.ChangeWorld(Street)));
         game.Network.Script("levelup", Fault.Withheld(2));
         ActionsSyncronizer.AddAction(new PlayerActions.ReleaseSuspect("human_baker_01", ""));
 
         var levelUp = DataController.PlayerLevelUp();
         game.Wait(1);
         DataController.Instance.ChangeCharacter("character_bram");
+        Assert.True(game.Finish(DataController.Instance.ChangeWorld(Funfair)));
         DataController.Player.stats.askedQuestionsCount++;
+        DataController.Player.stats.consecutiveMonstersCaptured++;
 
         Assert.NotEmpty(game.Finish(levelUp)!.data!.rewards);
-        Assert.True(DataController.Player.stats is { level: 2, character: "character_bram", askedQuestionsCount: 1 });
+        Assert.True(DataController.Player.stats is
+        {
+            level: 2, character: "character_bram", scenery: Funfair, askedQuestionsCount: 1,
+            consecutiveMonstersCaptured: 1,
+        });
     }
 
     [Theory]
