@@ -149,6 +149,24 @@ public class ActionsQueueTests : BareGameTest
     }
 
     [Fact]
+    public void A_reload_tells_the_player_a_second_after_the_new_scene_and_lifts_the_panel_a_second_after_its_data()
+    {
+        var game = Play();
+        game.ExpectFailedRequests();
+
+        FailAFlush(game);
+        game.WaitUntil(() => game.ScenesBuilt == 2);
+        var told = game.WaitUntil(() => game.Toasts("out_of_sync_title"));
+        var loaded = game.WaitUntil(() => game.DataLoads == 2);
+        var lifted = game.WaitUntil(() => !game.IsLoading);
+
+        Assert.Single(game.Network.SentTo(Initialize));
+        Assert.Equal(1, told, 0.1);
+        Assert.Equal(1, loaded, 0.1);
+        Assert.InRange(lifted, 1, 1.5f);
+    }
+
+    [Fact]
     public void A_journey_overtaken_by_a_reload_is_dropped_and_the_server_says_where_the_player_is()
     {
         var game = Play();
