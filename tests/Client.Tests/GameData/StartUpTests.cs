@@ -35,6 +35,19 @@ public class StartUpTests : BareGameTest
     }
 
     [Fact]
+    public void The_start_waits_a_second_before_signing_in_and_lifts_the_panel_half_a_second_after_the_data()
+    {
+        var game = Launch();
+
+        var signingIn = game.WaitUntil(() => game.Network.Sent.Count > 0);
+        game.WaitUntil(() => game.DataLoads == 1);
+        var lifted = game.WaitUntil(() => !game.IsLoading);
+
+        Assert.Equal(1, signingIn, 0.1);
+        Assert.InRange(lifted, 0.5f, 1);
+    }
+
+    [Fact]
     public void Every_kind_of_record_arrives_filled_in_and_no_secret_is_logged()
     {
         var game = Play();
