@@ -104,7 +104,8 @@ public class StartUpTests : BareGameTest
     {
         var game = Launch();
         game.ExpectFailedRequests();
-        game.Network.Script(path, Faults[fault], ScriptedNetwork.Always);
+        // A hollow answer is not asked for again; and "/gloomkin/data" would also spoil the scenery's.
+        game.Network.Script(path, Faults[fault], fault == "hollow" ? 1 : ScriptedNetwork.Always);
 
         game.WaitUntil(() => game.Toasts("api_error_lost_connection"), limit: 180);
 
