@@ -43,6 +43,8 @@ public sealed class ShopTests
         game.Click(buy.ScreenRect.Center);
 
         Assert.False(game.CanPress("Buy dollar") || game.CanPress("Buy diamond"));
+        game.WaitUntil(() => game.IsRevealing);
+        Assert.False(buy.IsInteractableInHierarchy);
         game.DismissReveal();
         game.WaitUntil(() => game.CanPress(buy));
         Assert.Single(game.Network.SentTo(Purchase));
