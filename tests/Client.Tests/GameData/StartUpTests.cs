@@ -94,6 +94,7 @@ public class StartUpTests : BareGameTest
     [InlineData("/gloomkin/data", "empty")]
     [InlineData("/gloomkin/data", "hollow")]
     [InlineData("/gloomkin/data", "unanswered")]
+    [InlineData("/gloomkin/data", "garbled")]
     [InlineData(Initialize, "html")]
     [InlineData(Initialize, "gateway")]
     [InlineData(Initialize, "hollow")]
@@ -190,6 +191,7 @@ public class StartUpTests : BareGameTest
         ["gateway"] = Fault.Reply(503, ""),
         ["unanswered"] = Fault.Unanswered,
         ["empty"] = Fault.EmptyBody,
+        ["garbled"] = Fault.Reply(200, "<html><body>OK</body></html>"),
         ["hollow"] = Fault.Data(new { }),
         ["nobody"] = Fault.Data(
             new { scenery_suspects = new[] { new { value = new { suspects = Array.Empty<object>() } } } }),
