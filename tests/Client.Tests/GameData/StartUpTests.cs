@@ -149,7 +149,7 @@ public class StartUpTests : BareGameTest
         game.ExpectFailedRequests();
         game.ExpectErrors("A broken screen");
         game.Network.Script("/catalogs/stores", Fault.HtmlPage, times: 3);
-        game.Network.Script("/achievements", Fault.Refused, times: 3);
+        game.Network.Script("/achievements", Faults["garbled"]);
         game.Network.Script("/leaderboards", Fault.EmptyBody);
         var laterListenerRan = false;
         DataController.OnDataLoaded.Subscribe(() => throw new InvalidOperationException("A broken screen"));
