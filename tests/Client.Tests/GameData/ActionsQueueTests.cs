@@ -102,6 +102,7 @@ public class ActionsQueueTests : BareGameTest
     [InlineData("lost answers", 3)]
     [InlineData("silent", 5)]
     [InlineData("late", 3)]
+    [InlineData("garbled", 1)]
     public void A_batch_that_no_attempt_hears_stays_queued_and_goes_again_as_it_was(string fault, int times)
     {
         var game = Play();
@@ -111,6 +112,7 @@ public class ActionsQueueTests : BareGameTest
             "gateway" => Fault.Reply(504, ""),
             "lost answers" => Fault.LostAnswer,
             "late" => Fault.Withheld(35),
+            "garbled" => Fault.Garbled,
             _ => Fault.Unanswered,
         }, times);
         Ask(4);
@@ -144,6 +146,24 @@ public class ActionsQueueTests : BareGameTest
 
         game.Wait(10);
         Assert.Equal((scenes, scenes, false), (game.ScenesBuilt, game.DataLoads, game.IsLoading));
+    }
+
+    [Fact]
+    public void A_reload_tells_the_player_a_second_after_the_new_scene_and_lifts_the_panel_a_second_after_its_data()
+    {
+        var game = Play();
+        game.ExpectFailedRequests();
+
+        FailAFlush(game);
+        game.WaitUntil(() => game.ScenesBuilt == 2);
+        var told = game.WaitUntil(() => game.Toasts("out_of_sync_title"));
+        var loaded = game.WaitUntil(() => game.DataLoads == 2);
+        var lifted = game.WaitUntil(() => !game.IsLoading);
+
+        Assert.Single(game.Network.SentTo(Initialize));
+        Assert.Equal(1, told, 0.1);
+        Assert.Equal(1, loaded, 0.1);
+        Assert.InRange(lifted, 1, 1.5f);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using ApiBrightmoor.DTO;
+
 namespace Gloomkin.Tests;
 
 public class DataControllerTests : BareGameTest
@@ -40,35 +42,46 @@ public class DataControllerTests : BareGameTest
     [Fact]
     public void A_level_up_flushes_first_and_keeps_what_the_player_changed_while_it_ran()
     {
-        Backend = new(catalogue => catalogue.NewPlayer(xp: 54).Owning("character_bram"));
+        Backend = new(catalogue => catalogue.NewPlayer(xp: 54).Owning("character_bram").Owning(Funfair));
         var game = Play();
+        Assert.True(game.Finish(DataController.Instance.ChangeWorld(Funfair)));
+        Assert.True(game.Finish(DataController.Instance.ChangeWorld(Street)));
         game.Network.Script("levelup", Fault.Withheld(2));
         ActionsSyncronizer.AddAction(new PlayerActions.ReleaseSuspect("human_baker_01", ""));
 
         var levelUp = DataController.PlayerLevelUp();
         game.Wait(1);
         DataController.Instance.ChangeCharacter("character_bram");
+        Assert.True(game.Finish(DataController.Instance.ChangeWorld(Funfair)));
         DataController.Player.stats.askedQuestionsCount++;
+        DataController.Player.stats.consecutiveMonstersCaptured++;
 
         Assert.NotEmpty(game.Finish(levelUp)!.data!.rewards);
-        Assert.True(DataController.Player.stats is { level: 2, character: "character_bram", askedQuestionsCount: 1 });
+        Assert.True(DataController.Player.stats is
+        {
+            level: 2, character: "character_bram", scenery: Funfair, askedQuestionsCount: 1,
+            consecutiveMonstersCaptured: 1,
+        });
     }
 
     [Theory]
-    [InlineData("levelup")]
-    [InlineData("username")]
-    public void A_level_up_or_a_new_name_that_hears_no_answer_takes_the_server_record(string path)
+    [InlineData("levelup", "lost")]
+    [InlineData("username", "lost")]
+    [InlineData("levelup", "garbled")]
+    [InlineData("username", "garbled")]
+    public void A_level_up_or_a_new_name_that_hears_no_answer_takes_the_server_record(string path, string fault)
     {
         Backend = new(catalogue => catalogue.NewPlayer(level: 10, xp: 100_000));
         var game = Play();
         game.ExpectFailedRequests();
-        game.Network.Script(path, Fault.LostAnswer, times: 3);
+        game.Network.Script(path, fault == "lost" ? Fault.LostAnswer : Fault.Garbled, times: fault == "lost" ? 3 : 1);
         var (level, changes) = (DataController.Player.stats.level, DataController.Player.stats.usernameChanges);
 
-        if (path == "levelup")
-            Assert.Null(game.Finish(DataController.PlayerLevelUp()));
-        else
-            Assert.Null(game.Finish(DataController.PlayerChangeUsername("Annabel")));
+        var unanswered = path == "levelup"
+            ? IsNone(DataController.PlayerLevelUp())
+            : IsNone(DataController.PlayerChangeUsername("Annabel"));
+        Ask(1);
+        Assert.True(game.Finish(unanswered));
         Assert.True(DataController.Instance.IsReloading);
         game.WaitUntil(() => !game.IsLoading);
 
@@ -76,8 +89,10 @@ public class DataControllerTests : BareGameTest
             path == "levelup" ? (level + 1, changes, DataController.Player.username) : (level, changes + 1, "Annabel"),
             (DataController.Player.stats.level, DataController.Player.stats.usernameChanges,
                 DataController.Player.username));
-        Assert.Equal(2, game.ScenesBuilt);
+        Assert.Equal((2, 1u), (game.ScenesBuilt, DataController.Player.stats.askedQuestionsCount));
     }
+
+    static async Task<bool> IsNone<T>(Task<ApiResponse<T>?> request) => await request is null;
 
     [Fact]
     public void Only_an_accepted_name_replaces_the_record_and_none_is_asked_for_after_a_failed_flush()

@@ -35,6 +35,19 @@ public class StartUpTests : BareGameTest
     }
 
     [Fact]
+    public void The_start_waits_a_second_before_signing_in_and_lifts_the_panel_half_a_second_after_the_data()
+    {
+        var game = Launch();
+
+        var signingIn = game.WaitUntil(() => game.Network.Sent.Count > 0);
+        game.WaitUntil(() => game.DataLoads == 1);
+        var lifted = game.WaitUntil(() => !game.IsLoading);
+
+        Assert.Equal(1, signingIn, 0.1);
+        Assert.InRange(lifted, 0.5f, 1);
+    }
+
+    [Fact]
     public void Every_kind_of_record_arrives_filled_in_and_no_secret_is_logged()
     {
         var game = Play();
@@ -81,6 +94,7 @@ public class StartUpTests : BareGameTest
     [InlineData("/gloomkin/data", "empty")]
     [InlineData("/gloomkin/data", "hollow")]
     [InlineData("/gloomkin/data", "unanswered")]
+    [InlineData("/gloomkin/data", "garbled")]
     [InlineData(Initialize, "html")]
     [InlineData(Initialize, "gateway")]
     [InlineData(Initialize, "hollow")]
@@ -91,7 +105,8 @@ public class StartUpTests : BareGameTest
     {
         var game = Launch();
         game.ExpectFailedRequests();
-        game.Network.Script(path, Faults[fault], ScriptedNetwork.Always);
+        // A hollow answer is not asked for again; and "/gloomkin/data" would also spoil the scenery's.
+        game.Network.Script(path, Faults[fault], fault == "hollow" ? 1 : ScriptedNetwork.Always);
 
         game.WaitUntil(() => game.Toasts("api_error_lost_connection"), limit: 180);
 
@@ -134,7 +149,7 @@ public class StartUpTests : BareGameTest
         game.ExpectFailedRequests();
         game.ExpectErrors("A broken screen");
         game.Network.Script("/catalogs/stores", Fault.HtmlPage, times: 3);
-        game.Network.Script("/achievements", Fault.Refused, times: 3);
+        game.Network.Script("/achievements", Faults["garbled"]);
         game.Network.Script("/leaderboards", Fault.EmptyBody);
         var laterListenerRan = false;
         DataController.OnDataLoaded.Subscribe(() => throw new InvalidOperationException("A broken screen"));
@@ -176,6 +191,7 @@ public class StartUpTests : BareGameTest
         ["gateway"] = Fault.Reply(503, ""),
         ["unanswered"] = Fault.Unanswered,
         ["empty"] = Fault.EmptyBody,
+        ["garbled"] = Fault.Reply(200, "<html><body>OK</body></html>"),
         ["hollow"] = Fault.Data(new { }),
         ["nobody"] = Fault.Data(
             new { scenery_suspects = new[] { new { value = new { suspects = Array.Empty<object>() } } } }),

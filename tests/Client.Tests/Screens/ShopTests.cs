@@ -43,6 +43,8 @@ public sealed class ShopTests
         game.Click(buy.ScreenRect.Center);
 
         Assert.False(game.CanPress("Buy dollar") || game.CanPress("Buy diamond"));
+        game.WaitUntil(() => game.IsRevealing);
+        Assert.False(buy.IsInteractableInHierarchy);
         game.DismissReveal();
         game.WaitUntil(() => game.CanPress(buy));
         Assert.Single(game.Network.SentTo(Purchase));
@@ -52,11 +54,13 @@ public sealed class ShopTests
     [Theory]
     [InlineData("Not enough dollar", "not_enough_currency")]
     [InlineData("Store not found", "something_has_gone_wrong")]
-    public void A_refused_purchase_says_why_costs_nothing_and_can_be_tried_again(string refusal, string toast)
+    [InlineData(null, "something_has_gone_wrong")]
+    public void A_refused_purchase_says_why_costs_nothing_and_can_be_tried_again(string? refusal, string toast)
     {
         using var game = Start();
         game.ExpectErrors("Request ");
-        game.Network.Script(Purchase, Fault.Error("REFUSED", refusal), ScriptedNetwork.Always);
+        var fault = refusal is null ? Fault.Data(null) : Fault.Error("REFUSED", refusal);
+        game.Network.Script(Purchase, fault, ScriptedNetwork.Always);
         var row = game.GoToOffer(Garlic);
 
         game.PressIn(row, "Buy dollar");

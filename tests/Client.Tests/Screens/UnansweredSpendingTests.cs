@@ -8,20 +8,13 @@ public sealed class UnansweredSpendingTests
     public static TheoryData<string, string> Cases => new MatrixTheoryData<string, string>(
         [.. FailedFlushTests.Requests.Keys], ["lost", "garbled"]);
 
-    /// <summary>The server does what was asked, and a page that is not JSON comes back in place of its answer.</summary>
-    static Fault Garbled { get; } = new(deliver =>
-    {
-        deliver();
-        return Task.FromResult(ApiBrightmoor.Core.HttpExchange.Answered(200, "<html><body>OK</body></html>"));
-    });
-
     [Theory]
     [MemberData(nameof(Cases))]
     public void The_game_shows_what_the_server_holds_and_a_second_purchase_is_a_deliberate_one(string kind, string fault)
     {
         using var game = Start();
         var (scene, (path, ask)) = (Scenes.CurrentScope, FailedFlushTests.Requests[kind]);
-        game.Network.Script(path, fault == "lost" ? Fault.LostAnswer : Garbled, times: fault == "lost" ? 3 : 1);
+        game.Network.Script(path, fault == "lost" ? Fault.LostAnswer : Fault.Garbled, times: fault == "lost" ? 3 : 1);
 
         ask(game);
         game.WaitUntil(() => Scenes.CurrentScope != scene || game.Says("something_has_gone_wrong"));

@@ -26,6 +26,13 @@ public sealed record Fault(Func<Func<HttpExchange>, ExchangeProgress, Task<HttpE
     /// <summary>The connection is made, and no answer ever comes.</summary>
     public static Fault Unanswered { get; } = new(_ => new TaskCompletionSource<HttpExchange>().Task);
 
+    /// <summary>The server does what was asked, and a page that is not JSON comes back in place of its answer.</summary>
+    public static Fault Garbled { get; } = new(deliver =>
+    {
+        deliver();
+        return Task.FromResult(HttpExchange.Answered(200, "<html><body>OK</body></html>"));
+    });
+
     public static Fault HtmlPage { get; } = Reply(502, "<html><body><h1>502 Bad Gateway</h1></body></html>");
 
     public static Fault EmptyBody { get; } = Reply(200, "");

@@ -111,7 +111,7 @@ public sealed class ActionsSyncronizer : ProcessService<ActionsSyncronizer>
         }
 
         if (response is null)
-            throw new UnansweredBatchException($"No answer to {batch.Actions.Count} actions, which stay queued");
+            throw new UnansweredBatchException("Server response was null");
         if (!response.success)
             throw new OutOfSyncException($"Server response was not successful: {response.error?.message}");
 

@@ -15,20 +15,18 @@ public sealed partial class UIShopController
             return false;
 
         shop.SetBuying(true);
-        try
-        {
-            if (await Purchases.Buy(store, itemName, amount, price) is not { } purchase)
-                return false;
 
+        // A failed flush ends it here, and the scene is rebuilt from the server's record.
+        var purchase = await Purchases.Buy(store, itemName, amount, price);
+        if (purchase is not null)
+        {
             OnPurchaseSucces.Raise(purchase.rewards, purchase.price);
             PlayerController.Local.Charge([purchase.price]);
             await PlayerController.Local.RecieveRewardsAsync(purchase.rewards, animated: true);
-            return true;
         }
-        finally
-        {
-            shop.SetBuying(false);
-        }
+
+        shop.SetBuying(false);
+        return purchase is not null;
     }
 
     void SetBuying(bool value)
