@@ -128,6 +128,34 @@ public class ActionsQueueTests : BareGameTest
         Assert.Equal(6u, QuestionsOnServer());
     }
 
+    [Fact]
+    public void A_disk_that_fills_mid_game_keeps_the_rounds_and_is_told_once_until_a_write_is_stored_again()
+    {
+        var told = new List<string>();
+        using var device = new ScriptedDevice(Backend);
+        var backend = new BackendSettings { Url = Task.FromResult(Backend.Url), ApiKey = TestBackend.ApiKey, Tell = told.Add };
+        var game = Launch(device.Services with { Backend = backend }).Loaded();
+        game.ExpectFailedRequests();
+        game.ExpectErrors("cannot store anything");
+        var full = Fault.Error("DiskFull", "The server's disk is full", status: 507);
+        void FailAFlush()
+        {
+            device.Network.Script(Sync, full, times: 3);
+            Ask(2);
+            Assert.Throws<UnansweredBatchException>(() => game.Finish(ActionsSyncronizer.SendActions(), limit: 100));
+        }
+
+        FailAFlush();
+        FailAFlush();
+        game.Finish(ActionsSyncronizer.SendActions());
+        FailAFlush();
+        game.Finish(ActionsSyncronizer.SendActions());
+
+        Assert.Equal(Enumerable.Repeat($"The backend at {Backend.Url} cannot store anything: its disk is full.", 2), told);
+        Assert.Equal((1, false), (game.ScenesBuilt, game.Toasts("out_of_sync_title")));
+        Assert.Equal(6u, QuestionsOnServer());
+    }
+
     [Theory]
     [InlineData(0.5f, 2)]
     [InlineData(2.5f, 3)]
