@@ -81,6 +81,23 @@ public class ActionsQueueTests : BareGameTest
     }
 
     [Theory]
+    [InlineData("refused", 1)]
+    [InlineData("gateway", 3)]
+    public void A_periodic_flush_that_fails_says_so_in_one_line(string fault, int times)
+    {
+        var game = Play();
+        game.ExpectFailedRequests();
+        game.Network.Script(Sync, fault == "refused" ? Fault.Error("InvalidAction") : Fault.Reply(504, ""), times);
+        Ask(2);
+
+        game.WaitUntil(() => game.Network.SentTo(Sync).Count == times, limit: 70);
+        game.Wait(5);
+
+        Assert.Single(game.Logged, line => line.Message.Contains("Error sending actions"));
+        Assert.DoesNotContain(game.Logged, line => line.Message.Contains("\n   at "));
+    }
+
+    [Theory]
     [InlineData("unanswered")]
     [InlineData("gateway")]
     public void A_flush_that_a_silent_server_or_a_gateway_spoils_is_sent_again_and_nothing_is_lost(string fault)
