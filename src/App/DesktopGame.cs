@@ -36,7 +36,12 @@ static class DesktopGame
 
         MainScene.Start(new GameServices
         {
-            Backend = embedded?.Settings ?? new() { Url = Task.FromResult(options.Server!), ApiKey = options.ApiKey! },
+            Backend = embedded?.Settings ?? new()
+            {
+                Url = Task.FromResult(options.Server!),
+                ApiKey = options.ApiKey!,
+                Tell = Console.Error.WriteLine,
+            },
             Transport = transport,
             DeviceId = DeviceIdentifier.For(options.Server, deviceId),
             Notifications = notifications,

@@ -12,7 +12,8 @@ sealed class Lookout(PlayedGame game, bool faults, Trail trail, Coverage coverag
     static readonly string[] ConnectionErrors =
     [
         "Token expired", "Refresh token failed", "Error on deserialize", "JsonException", Notice, " unavailable",
-        "Error sending actions", "OutOfSyncException", "Error loading scenery data", "LeaderboardsRespect is null",
+        "Error sending actions", "OutOfSyncException", "UnansweredBatchException", "Error loading scenery data",
+        "LeaderboardsRespect is null",
     ];
 
     Node? scene;

@@ -84,7 +84,9 @@ sealed class Inspector(PlayedGame game, Random whim, Method method, Tally tally)
         var (health, bareHanded) = (game.LocalPlayer.LivingEntity, whim.NextDouble() < FightsBareHanded);
         var bout = new Bout(Suspect.stars, bareHanded);
         var (isMonster, hadRightWeapon) = (Suspect.IsMonster, true);
-        bool IsOver() => health.IsDead || game.Suspect.LivingEntity.IsDead || game.Phase is not CatchSuspectPhase;
+        // While an unmasked suspect's body is swapped for its own, for a frame or two there is none.
+        bool IsOver() => health.IsDead || Singleton<SuspectController>.Current?.LivingEntity.IsDead == true
+            || game.Phase is not CatchSuspectPhase;
         void AwaitTurn() => Attend(() => game.CanAttack || IsOver(), bout);
 
         // The first punch of all is the tutor's, and its fight is not counted.

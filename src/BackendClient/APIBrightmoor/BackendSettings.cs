@@ -24,6 +24,12 @@ public sealed class BackendSettings
     /// </summary>
     public TimeSpan ExchangeTimeLimit { get; init; } = TimeSpan.FromSeconds(30);
 
+    /// <summary>
+    /// Where the player hears, in one line, of a trouble of a shared backend that the game plays on through: the
+    /// terminal of the desktop program. None for the embedded backend, which tells its own.
+    /// </summary>
+    public Action<string>? Tell { get; init; }
+
     /// <summary>The origin of the product's web site; by default the backend serves its pages.</summary>
     public string? SiteUrl { get; init; }
 

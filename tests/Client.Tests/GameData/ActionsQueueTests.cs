@@ -81,6 +81,23 @@ public class ActionsQueueTests : BareGameTest
     }
 
     [Theory]
+    [InlineData("refused", 1)]
+    [InlineData("gateway", 3)]
+    public void A_periodic_flush_that_fails_says_so_in_one_line(string fault, int times)
+    {
+        var game = Play();
+        game.ExpectFailedRequests();
+        game.Network.Script(Sync, fault == "refused" ? Fault.Error("InvalidAction") : Fault.Reply(504, ""), times);
+        Ask(2);
+
+        game.WaitUntil(() => game.Network.SentTo(Sync).Count == times, limit: 70);
+        game.Wait(5);
+
+        Assert.Single(game.Logged, line => line.Message.Contains("Error sending actions"));
+        Assert.DoesNotContain(game.Logged, line => line.Message.Contains("\n   at "));
+    }
+
+    [Theory]
     [InlineData("unanswered")]
     [InlineData("gateway")]
     public void A_flush_that_a_silent_server_or_a_gateway_spoils_is_sent_again_and_nothing_is_lost(string fault)
@@ -126,6 +143,34 @@ public class ActionsQueueTests : BareGameTest
         Assert.Equal(times + 2, sent.Count());
         Assert.Equal((4, 2), (Regex.Count(kept.Body!, "ask_question"), Regex.Count(later.Body!, "ask_question")));
         Assert.NotEqual(kept.Key, later.Key);
+        Assert.Equal((1, false), (game.ScenesBuilt, game.Toasts("out_of_sync_title")));
+        Assert.Equal(6u, QuestionsOnServer());
+    }
+
+    [Fact]
+    public void A_disk_that_fills_mid_game_keeps_the_rounds_and_is_told_once_until_a_write_is_stored_again()
+    {
+        var told = new List<string>();
+        using var device = new ScriptedDevice(Backend);
+        var backend = new BackendSettings { Url = Task.FromResult(Backend.Url), ApiKey = TestBackend.ApiKey, Tell = told.Add };
+        var game = Launch(device.Services with { Backend = backend }).Loaded();
+        game.ExpectFailedRequests();
+        game.ExpectErrors("cannot store anything");
+        var full = Fault.Error("DiskFull", "The server's disk is full", status: 507);
+        void FailAFlush()
+        {
+            device.Network.Script(Sync, full, times: 3);
+            Ask(2);
+            Assert.Throws<UnansweredBatchException>(() => game.Finish(ActionsSyncronizer.SendActions(), limit: 100));
+        }
+
+        FailAFlush();
+        FailAFlush();
+        game.Finish(ActionsSyncronizer.SendActions());
+        FailAFlush();
+        game.Finish(ActionsSyncronizer.SendActions());
+
+        Assert.Equal(Enumerable.Repeat($"The backend at {Backend.Url} cannot store anything: its disk is full.", 2), told);
         Assert.Equal((1, false), (game.ScenesBuilt, game.Toasts("out_of_sync_title")));
         Assert.Equal(6u, QuestionsOnServer());
     }

@@ -7,6 +7,7 @@ namespace ApiBrightmoor.Core;
 public sealed partial class RequestService
 {
     const int NoticeTime = 5000;
+    const string DiskIsFull = "its disk is full";
 
     static readonly PerRun<Explanation> explanation = new(() => new());
 
@@ -72,7 +73,7 @@ public sealed partial class RequestService
                 return Verdict.GiveUp;
             // Nothing of the request was stored, so it is no answer to it: like a lost one, it may be made again.
             case "DiskFull":
-                Trouble = "its disk is full";
+                Trouble = DiskIsFull;
                 return Verdict.Retry;
             case var _ when isSignIn(url):
                 Log.Error($"Sign in failed {error.message}");
@@ -134,6 +135,21 @@ public sealed partial class RequestService
         UINotification.ShowError(titleKey, "api_error_closing_app");
     }
 
+    /// <summary>
+    /// Tells the player, once until a write is stored again, that the backend cannot store one: the game goes on, and
+    /// every write meets the same refusal meanwhile. A start that cannot go on says it in its own line instead.
+    /// </summary>
+    static async Task TellOfAFullDisk()
+    {
+        if (explanation.Value.FullDiskTold)
+            return;
+        explanation.Value.FullDiskTold = true;
+        var backend = await TheBackend();
+        var line = $"{char.ToUpperInvariant(backend[0])}{backend[1..]} cannot store anything: {DiskIsFull}.";
+        Log.Error(line);
+        ApiController.Instance.Backend.Tell?.Invoke(line);
+    }
+
     // The last flush has only a few seconds, too few to sit out the pauses of a re-authentication.
     static Task Pause() => Clock.Delay(Application.IsQuitting ? 0 : delay);
 
@@ -142,5 +158,6 @@ public sealed partial class RequestService
     sealed class Explanation
     {
         public string? Trouble;
+        public bool FullDiskTold;
     }
 }

@@ -80,6 +80,8 @@ public sealed partial class RequestService : Service
                     continue;
                 case HttpResult.Success:
                     Trouble = null;
+                    if (method != Method.GET)
+                        explanation.Value.FullDiskTold = false;
                     return exchange;
                 case HttpResult.ProtocolError when RefusalOf(exchange) is { } refusal:
                     var verdict = await HandleRefusal(url, exchange.ResponseCode, refusal);
@@ -104,6 +106,8 @@ public sealed partial class RequestService : Service
         Log.Error($"Request {url} failed after {maxAttempts} attempts");
         if (closeOnError)
             await LostConnection();
+        else if (Trouble == DiskIsFull)
+            await TellOfAFullDisk();
         return null;
     }
 

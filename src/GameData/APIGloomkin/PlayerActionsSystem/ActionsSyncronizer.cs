@@ -44,7 +44,7 @@ public sealed class ActionsSyncronizer : ProcessService<ActionsSyncronizer>
 
         queue.Add(action);
         if (queue.Count == Instance.maxStacketActionsAmount)
-            SendActions().Forget();
+            Unawaited(SendActions());
     }
 
     /// <summary>
@@ -70,10 +70,8 @@ public sealed class ActionsSyncronizer : ProcessService<ActionsSyncronizer>
             {
                 await Clock.Delay(secondsInterval * 1000, cancellationToken);
 
-                // A failed flush is logged, and must not be the last.
-                var flush = SendActions();
-                flush.Forget();
-                await Task.WhenAny(flush);
+                // A failed flush must not be the last.
+                await Task.WhenAny(Unawaited(SendActions()));
             }
         }
         catch (OperationCanceledException)
@@ -88,7 +86,7 @@ public sealed class ActionsSyncronizer : ProcessService<ActionsSyncronizer>
         Application.PauseChanged.Subscribe(paused =>
         {
             if (paused)
-                SendActions().Forget();
+                Unawaited(SendActions());
         });
         Application.Exiting.Subscribe(() => Application.FinishBeforeExit(SendActions()));
         Backend.OnAccountDeleted.Subscribe(Initialize);
@@ -148,6 +146,28 @@ public sealed class ActionsSyncronizer : ProcessService<ActionsSyncronizer>
             ClearActions();
             OnOutOfSync.Raise();
             throw;
+        }
+    }
+
+    /// <summary>
+    /// Lets a flush that nobody awaits run on. That it failed, the flush has already logged in one line; any other
+    /// failure is logged whole.
+    /// </summary>
+    static Task Unawaited(Task flush)
+    {
+        var observed = Quietly(flush);
+        observed.Forget();
+        return observed;
+
+        static async Task Quietly(Task flush)
+        {
+            try
+            {
+                await flush;
+            }
+            catch (Exception failure) when (failure is UnansweredBatchException or OutOfSyncException)
+            {
+            }
         }
     }
 
