@@ -17,6 +17,7 @@ sealed class Referee(Trail trail, Coverage coverage)
     static readonly string[] FairRefusals =
     [
         "Code not found", "Code already redeemed", "Player not found", "Username already exists", "Not enough",
+        "Player to gift is required",
     ];
 
     readonly Dictionary<string, string> applied = [];
