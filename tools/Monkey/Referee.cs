@@ -16,8 +16,8 @@ sealed class Referee(Trail trail, Coverage coverage)
     /// <summary>The refusals that a player can earn by what they type, or by hoping to afford something.</summary>
     static readonly string[] FairRefusals =
     [
-        "Code not found", "Code already redeemed", "Player not found", "Player to gift is required",
-        "Username already exists", "Not enough",
+        "Code not found", "Code already redeemed", "Player not found", "Username already exists", "Not enough",
+        "Player to gift is required",
     ];
 
     readonly Dictionary<string, string> applied = [];

@@ -226,6 +226,32 @@ public class PipelineTests : BareGameTest
             Application.FailureReason);
     }
 
+    [Theory]
+    [InlineData("window closed")]
+    [InlineData("update pressed")]
+    public void A_request_that_met_the_update_dialog_lets_the_game_exit(string how)
+    {
+        var game = Play();
+        game.ExpectFailedRequests();
+        game.Network.Script(Purchase, Fault.Error("GameVersionUnavailable", status: 403), ScriptedNetwork.Always);
+        var purchase = BuyGarlic();
+        game.WaitUntil(() => game.Toasts("api_update_required"));
+        game.Wait(20);
+        Assert.False(purchase.IsCompleted);
+        ActionsSyncronizer.AddAction(new PlayerActions.AskQuestion());
+
+        if (how == "update pressed")
+            game.Press("Update");
+        else
+            Application.Quit();
+
+        // The last flush waits for the request in flight, which must end by itself.
+        game.WaitUntil(() => Application.CanExit, limit: 10);
+        Assert.Null(game.Finish(purchase));
+        Assert.Equal(1, Application.ExitCode);
+        Assert.Equal(1u, QuestionsOnServer());
+    }
+
     [Fact]
     public void Operations_put_their_arguments_under_the_agreed_keys_and_escape_them_in_a_query()
     {

@@ -81,15 +81,19 @@ public class ActionsQueueTests : BareGameTest
     }
 
     [Theory]
-    [InlineData("refused", 1)]
-    [InlineData("gateway", 3)]
-    public void A_periodic_flush_that_fails_says_so_in_one_line(string fault, int times)
+    [InlineData("refused", 1, false)]
+    [InlineData("gateway", 3, false)]
+    [InlineData("refused", 1, true)]
+    [InlineData("gateway", 3, true)]
+    public void A_periodic_or_last_flush_that_fails_says_so_in_one_line(string fault, int times, bool atQuit)
     {
         var game = Play();
         game.ExpectFailedRequests();
         game.Network.Script(Sync, fault == "refused" ? Fault.Error("InvalidAction") : Fault.Reply(504, ""), times);
         Ask(2);
 
+        if (atQuit)
+            game.Quit();
         game.WaitUntil(() => game.Network.SentTo(Sync).Count == times, limit: 70);
         game.Wait(5);
 

@@ -106,8 +106,17 @@ public sealed partial class RequestService
             "api_update_required",
             $"This version of the game is no longer admitted by {await TheBackend()}: it needs an update.");
         await Clock.Delay(1000);
+
+        // The dialog never answers, but a request in flight holds up the exit and the last flush waits for it: at a
+        // quit, by the window or by the dialog's own button, it gives up.
         if (!Application.IsQuitting)
-            await UIRequiredUpdate.RequestUpdate();
+            await Task.WhenAny(UIRequiredUpdate.RequestUpdate(), UntilQuitting());
+    }
+
+    static async Task UntilQuitting()
+    {
+        while (!Application.IsQuitting)
+            await Clock.NextFrame();
     }
 
     static async Task Maintenance()

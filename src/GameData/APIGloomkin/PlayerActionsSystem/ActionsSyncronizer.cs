@@ -88,7 +88,7 @@ public sealed class ActionsSyncronizer : ProcessService<ActionsSyncronizer>
             if (paused)
                 Unawaited(SendActions());
         });
-        Application.Exiting.Subscribe(() => Application.FinishBeforeExit(SendActions()));
+        Application.Exiting.Subscribe(() => Application.FinishBeforeExit(Unawaited(SendActions())));
         Backend.OnAccountDeleted.Subscribe(Initialize);
         StartPeriodicUpdate(howOftenUpdateServer, cancellationTokenSource.Token).Forget();
     }
