@@ -52,7 +52,7 @@ public sealed class MultiCircleRingElements(
             throw new ArgumentOutOfRangeException(nameof(triggerPercentage), "The percentage must be between 0 and 1.");
 
         startAction?.Invoke();
-        idleAnimation.Reset();
+        idleAnimation.Stop();
         clickAnimation.Play();
         var trigger = (int)(clickAnimation.AnimationTime * triggerPercentage * 1000);
         await Clock.Delay(trigger);
