@@ -116,8 +116,10 @@ public sealed class MultiCircleRingElements(
 
     public void ActivateHiddenItems() => itemsToDistribute.ForEach(item => item.Active = true);
 
+    /// <summary>Takes its icons along, wherever they have been put.</summary>
     public void DestroySelf()
     {
+        itemsToDistribute.ForEach(item => item.Destroy());
         itemsToDistribute.Clear();
         Node.Destroy();
     }
