@@ -60,6 +60,13 @@ public partial class Node
         set => Position += Vector2.Transform(value, ParentToSpace.Inverted()) - Anchored;
     }
 
+    /// <summary>Its resting tilt in degrees, clockwise, in the enclosing camera's world or else the enclosing canvas.</summary>
+    public float WorldRotation
+    {
+        get => Rotation + ParentAngle;
+        set => Rotation = value - ParentAngle;
+    }
+
     /// <summary>From its own space to screen pixels, poses included.</summary>
     public Matrix3x2 ToScreen
     {
@@ -101,6 +108,15 @@ public partial class Node
         {
             EnsureLayout();
             return Parent is null or { IsSpace: true } ? Matrix3x2.Identity : Parent.ToParent * Parent.ParentToSpace;
+        }
+    }
+
+    float ParentAngle
+    {
+        get
+        {
+            var toSpace = ParentToSpace;
+            return float.RadiansToDegrees(MathF.Atan2(toSpace.M12, toSpace.M11));
         }
     }
 

@@ -21,13 +21,13 @@ public class SimpleUIHealthbar(Image fill) : Healthbar
 
     public override void Reset() => StopTransitions();
 
-    protected override void OnHealthUpdated(uint oldValue, uint newValue) =>
-        Restart(ref healthTransition, Fraction(oldValue, MaxHealth), Fraction(newValue, MaxHealth));
+    protected override void OnHealthUpdated(uint oldValue, uint newValue) => Restart(
+        ref healthTransition, MaxHealth == 0, Fraction(oldValue, MaxHealth), Fraction(newValue, MaxHealth));
 
     protected override void OnMaxHealthUpdated(uint oldValue, uint newValue)
     {
         Log.Info(nameof(OnMaxHealthUpdated));
-        Restart(ref maxHealthTransition, newValue == 0 ? 0 : Fraction(Health, oldValue), Fraction(Health, newValue));
+        Restart(ref maxHealthTransition, newValue == 0, Fraction(Health, oldValue), Fraction(Health, newValue));
     }
 
     static float Fraction(uint health, uint max) => max == 0 ? 0 : (float)health / max;
@@ -38,9 +38,19 @@ public class SimpleUIHealthbar(Image fill) : Healthbar
         maxHealthTransition?.Cancel();
     }
 
-    void Restart(ref CancellationTokenSource? transition, float from, float to)
+    /// <param name="empty">Whether the maximum that it is measured against is 0: the fill then empties at once.</param>
+    void Restart(ref CancellationTokenSource? transition, bool empty, float from, float to)
     {
         transition?.Cancel();
+        transition = null;
+
+        // Only this glide stops: one of the other kind may still be running, and goes on from where it was.
+        if (empty)
+        {
+            fill.FillAmount = 0;
+            return;
+        }
+
         transition = new();
         Glide(from, to, transition.Token).Forget();
     }

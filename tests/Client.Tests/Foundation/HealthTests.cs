@@ -70,4 +70,18 @@ public sealed class HealthTests : IDisposable
 
         Assert.Equal(shown, fill.FillAmount);
     }
+
+    [Fact]
+    public void A_maximum_of_nothing_empties_the_bar_at_once_and_a_running_glide_goes_on()
+    {
+        entity.ReceiveDamage(100);
+        host.Step();
+        entity.UpdateMaxHealth(0, sendEvents: true);
+        Assert.Equal(0, fill.FillAmount);
+
+        host.Wait(0.25f);
+        Assert.InRange(fill.FillAmount, 0.3f, 0.6f);
+        host.Wait(0.3f);
+        Assert.Equal(0, fill.FillAmount);
+    }
 }

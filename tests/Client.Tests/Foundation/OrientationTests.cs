@@ -29,4 +29,32 @@ public sealed class OrientationTests
         Assert.Equal(portrait ? Place.Fill(0, 90, 0, 0) : Place.Left(400), panel.Place);
         Assert.Equal(0, grid.Spacing);
     }
+
+    [Fact]
+    public void A_transform_takes_its_tilt_in_the_world_and_a_value_neither_way_up_changes_nothing()
+    {
+        using var host = new SteppedHost(options => options with { ScreenSize = new(1920, 1080) });
+        var (parent, child) = (new Node { Rotation = 30 }, new Node());
+        var landscape = new TransformProperties { position = new(100, 200), rotation = 50, scale = new(2) };
+        var portrait = new TransformProperties { position = new(300, 400), rotation = 10 };
+        ResponsiveTransform responsive = null!;
+
+        host.Load(canvas =>
+        {
+            canvas.Add(parent).Add(child);
+            responsive = child.Attach(new ResponsiveTransform(landscape, portrait));
+            return canvas.Attach(new ScreenOrientationManager());
+        });
+        host.Step();
+        Assert.Equal((20, 50), (MathF.Round(child.Rotation, 3), MathF.Round(child.WorldRotation, 3)));
+        Assert.Equal((new Vector2(2), 0), (child.Scale, MathF.Round(Vector2.Distance(child.WorldPosition, new(100, 200)), 3)));
+
+        ScreenOrientationManager.OnOrientationChanged.Raise(ScreenOrientationType.Portrait);
+        ScreenOrientationManager.OnOrientationChanged.Raise((ScreenOrientationType)2);
+        Assert.Equal((-20, 0), (MathF.Round(child.Rotation, 3), MathF.Round(Vector2.Distance(child.WorldPosition, new(300, 400)), 3)));
+
+        child.Rotation = 5;
+        responsive.CopyToLandscape();
+        Assert.Equal(35, landscape.rotation, 3);
+    }
 }

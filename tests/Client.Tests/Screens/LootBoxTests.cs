@@ -114,7 +114,8 @@ public sealed class LootBoxTests : IDisposable
         var (root, icons) = (Scenes.Root.All<Canvas>().First().Add(new Node()), new List<Node>());
         var (centre, tween) = (root.Add(new Node()), new Tween(1, _ => { }));
         var circles = new[] { 100, 200, 300 }.Select(radius => new CircleSettings { finalRadius = radius }).ToList();
-        var bag = root.Attach(new MultiCircleRingElements(new Button(), centre, root, circles, Icon, tween, tween)
+        // The bag is the centre, which its icons leave for the root.
+        var bag = centre.Attach(new MultiCircleRingElements(new Button(), centre, root, circles, Icon, tween, tween)
         {
             itemsToHideIndices = [0],
             finalRotationSpeed = 500,
@@ -130,6 +131,9 @@ public sealed class LootBoxTests : IDisposable
         Assert.Equal(radii, icons.Select(icon => (int)MathF.Round(icon.Position.Length())));
         Assert.Equal(0, icons.Aggregate(Vector2.Zero, (sum, icon) => sum + icon.Position).Length(), 0.01f);
         Assert.InRange(circles[2].currentAngle, 0, 360);
+
+        bag.DestroySelf();
+        Assert.All(icons, icon => Assert.True(icon.IsDestroyed));
 
         MultiCircleRingElement Icon()
         {

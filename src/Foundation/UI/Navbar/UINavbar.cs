@@ -20,11 +20,11 @@ public sealed class UINavbar(List<UINavbar.NavTab>? tabs = null) : Component
     {
         foreach (var tab in Tabs)
         {
-            // Bound once: each initialisation would add a call that changes nothing, once per set-up of the player.
-            if (tab.NavBar != this)
-                tab.Button.AddListener(() => ShowTab(tab));
             tab.NavBar = this;
             tab.Deselect();
+
+            // Bound again at each initialisation: a second call for the tab shown changes nothing.
+            tab.Button.AddListener(() => ShowTab(tab));
         }
 
         if (showFirstAtStart)

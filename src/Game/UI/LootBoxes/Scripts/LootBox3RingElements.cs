@@ -12,10 +12,12 @@ public sealed class LootBox3RingElements(Node? centralObject) : LootBox2RingElem
 
     protected override bool AllowsEmptyRings => true;
 
-    protected override Ring[] CreateRings() =>
-    [
-        .. base.CreateRings(),
-        new(itemsToDistributeMiddle, middleRadius, initialMiddleRadius, finalMiddleRadius,
-            middleStartingAngle, middleClockwise),
-    ];
+    /// <summary>Inner, middle and outer.</summary>
+    protected override Ring[] CreateRings()
+    {
+        var innerAndOuter = base.CreateRings();
+        var middle = new Ring(itemsToDistributeMiddle, middleRadius, initialMiddleRadius, finalMiddleRadius,
+            middleStartingAngle, middleClockwise);
+        return [innerAndOuter[0], middle, innerAndOuter[1]];
+    }
 }

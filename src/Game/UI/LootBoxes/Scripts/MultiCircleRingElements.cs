@@ -52,7 +52,7 @@ public sealed class MultiCircleRingElements(
             throw new ArgumentOutOfRangeException(nameof(triggerPercentage), "The percentage must be between 0 and 1.");
 
         startAction?.Invoke();
-        idleAnimation.Reset();
+        idleAnimation.Stop();
         clickAnimation.Play();
         var trigger = (int)(clickAnimation.AnimationTime * triggerPercentage * 1000);
         await Clock.Delay(trigger);
@@ -116,8 +116,10 @@ public sealed class MultiCircleRingElements(
 
     public void ActivateHiddenItems() => itemsToDistribute.ForEach(item => item.Active = true);
 
+    /// <summary>Takes its icons along, wherever they have been put.</summary>
     public void DestroySelf()
     {
+        itemsToDistribute.ForEach(item => item.Destroy());
         itemsToDistribute.Clear();
         Node.Destroy();
     }
