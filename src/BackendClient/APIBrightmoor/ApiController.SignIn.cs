@@ -55,9 +55,10 @@ public sealed partial class ApiController
                 : null;
         });
 
+    /// <summary>Stores a sign-in; one without the player's record is no sign-in, since everything after reads it.</summary>
     bool Accept(ApiResponse<SignInResponse>? response, string method)
     {
-        if (response is not { success: true, data: { } data })
+        if (response is not { success: true, data: { player: not null } data })
             return false;
         Log.Info($"Player Username: {data.player.username}");
         Settings.SetString(AuthMethodKey, method);

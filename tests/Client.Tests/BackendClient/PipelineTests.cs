@@ -189,6 +189,21 @@ public class PipelineTests : BareGameTest
     }
 
     [Fact]
+    public void A_refresh_answered_without_a_record_keeps_the_old_token_and_the_request_ends_with_none()
+    {
+        var game = Play();
+        game.ExpectFailedRequests();
+        game.Network.Script("/auth/refresh", Fault.Reply(200, """{"success":true}"""), ScriptedNetwork.Always);
+        Backend.ExpireTokens();
+        var token = ApiController.Instance.AccessToken;
+
+        Assert.Null(game.Finish(BuyGarlic()));
+
+        Assert.Equal(6, game.Network.Sent.Count);
+        Assert.Equal(token, ApiController.Instance.AccessToken);
+    }
+
+    [Fact]
     public void Maintenance_is_announced_and_closes_the_game_with_no_other_notice()
     {
         Backend = new(configure: options => options with { Maintenance = true });

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 using ApiBrightmoor.Core;
 
 namespace Gloomkin.Tests;
@@ -51,5 +52,27 @@ public class TransportTests
         Assert.True(SpinWait.SpinUntil(() => call.Progress.Moves >= 2, wait), "the first piece was not reported");
         abort.Cancel();
         Assert.Equal(HttpResult.ConnectionError, (await exchange.WaitAsync(wait)).Result);
+    }
+
+    [Fact]
+    public async Task A_redirect_is_an_error_status_and_the_key_goes_nowhere_else()
+    {
+        var wait = TimeSpan.FromSeconds(20);
+        using var backend = new TcpListener(IPAddress.Loopback, 0);
+        using var elsewhere = new TcpListener(IPAddress.Loopback, 0);
+        using var transport = new HttpClientTransport();
+        backend.Start();
+        elsewhere.Start();
+        var call = new HttpCall($"http://{backend.LocalEndpoint}/players/me", "GET", new() { ["x-api-key"] = "k" }, null);
+
+        var exchange = transport.Send(call, TestContext.Current.CancellationToken);
+        using var connection = await backend.AcceptSocketAsync(TestContext.Current.CancellationToken);
+        await connection.ReceiveAsync(new byte[4096]);
+        await connection.SendAsync(Encoding.ASCII.GetBytes(
+            $"HTTP/1.1 302 Found\r\nLocation: http://{elsewhere.LocalEndpoint}/\r\nContent-Length: 0\r\n\r\n"));
+
+        var answer = await exchange.WaitAsync(wait);
+        Assert.Equal((HttpResult.ProtocolError, 302L), (answer.Result, answer.ResponseCode));
+        Assert.False(elsewhere.Pending());
     }
 }

@@ -91,6 +91,8 @@ public class StartUpTests : BareGameTest
     [InlineData("/auth/signin", "refused")]
     [InlineData("/auth/signin", "html")]
     [InlineData("/auth/signin", "error")]
+    [InlineData("/auth/signin", "no data")]
+    [InlineData("/auth/signin", "no player")]
     [InlineData("/gloomkin/data", "empty")]
     [InlineData("/gloomkin/data", "hollow")]
     [InlineData("/gloomkin/data", "unanswered")]
@@ -193,6 +195,8 @@ public class StartUpTests : BareGameTest
         ["empty"] = Fault.EmptyBody,
         ["garbled"] = Fault.Reply(200, "<html><body>OK</body></html>"),
         ["hollow"] = Fault.Data(new { }),
+        ["no data"] = Fault.Reply(200, """{"success":true}"""),
+        ["no player"] = Fault.Data(new { accessToken = "token" }),
         ["nobody"] = Fault.Data(
             new { scenery_suspects = new[] { new { value = new { suspects = Array.Empty<object>() } } } }),
         ["error"] = Fault.Error("Unheard"),

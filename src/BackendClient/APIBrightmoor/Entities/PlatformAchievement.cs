@@ -1,5 +1,3 @@
-namespace ApiBrightmoor.Entities;
-
 /// <summary>Pairs the backend's name for an achievement with a platform's identifier for it.</summary>
 public sealed class PlatformAchievement
 {
