@@ -300,10 +300,10 @@ public class ActionsQueueTests : BareGameTest
     }
 
     [Theory]
-    [InlineData("Unheard")]
-    [InlineData("GameUnavailable")]
-    [InlineData("GameVersionUnavailable")]
-    public void A_refused_last_flush_neither_holds_up_the_exit_nor_brings_the_scene_back(string code)
+    [InlineData("Unheard", 0)]
+    [InlineData("GameUnavailable", 1)]
+    [InlineData("GameVersionUnavailable", 1)]
+    public void A_refused_last_flush_neither_holds_up_the_exit_nor_brings_the_scene_back(string code, int exitCode)
     {
         var game = Play();
         game.ExpectFailedRequests();
@@ -315,6 +315,8 @@ public class ActionsQueueTests : BareGameTest
 
         Assert.Equal(1, game.ScenesBuilt);
         Assert.Single(game.Network.Sent);
+        // Maintenance and a version turned away each keep the last rounds from the server: the exit says so.
+        Assert.Equal(exitCode, Application.ExitCode);
     }
 
     [Fact]

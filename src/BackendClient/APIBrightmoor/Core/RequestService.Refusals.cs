@@ -128,8 +128,15 @@ public sealed partial class RequestService
 
     static async Task CloseWithNotice(string state, string titleKey, string why)
     {
+        // At a quit the window is going anyway, and no toast shows then; but the last rounds did not reach the server,
+        // so the exit still says why, unless it already does.
         if (Application.IsQuitting)
+        {
+            if (Application.FailureReason is null)
+                ShowNotice(state, titleKey, why);
             return;
+        }
+
         ShowNotice(state, titleKey, why);
         await Clock.Delay(NoticeTime);
         QuitApp();
