@@ -62,12 +62,14 @@ public sealed class SocialTests
         Assert.Equal(150u, Figures.Now().Dollars);
     }
 
-    [Fact]
-    public void A_gift_whose_answers_were_all_lost_opens_on_the_next_press_and_only_once()
+    [Theory]
+    [InlineData("lost")]
+    [InlineData("garbled")]
+    public void A_gift_whose_answers_never_came_through_opens_on_the_next_press_and_only_once(string fault)
     {
         using var game = PlayedGame.Start();
-        game.ExpectErrors("Request ");
-        game.Network.Script(Opening, Fault.LostAnswer, times: 3);
+        game.ExpectErrors("Request ", "JsonException");
+        game.Network.Script(Opening, fault == "lost" ? Fault.LostAnswer : Fault.Garbled, times: fault == "lost" ? 3 : 1);
         game.Press("Gifts Button");
 
         game.Press("Open Gift");
