@@ -54,6 +54,21 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void A_level_claimed_behind_a_flush_that_heard_no_answer_is_not_asked_for_and_the_player_is_told()
+    {
+        using var game = Start(xp: 55);
+        game.ExpectErrors("Request ", "Error sending actions", nameof(UnansweredBatchException));
+        game.Ask();
+        game.Network.Script("/sync/actions", Fault.Reply(504, ""), times: 3);
+
+        game.Press("Level Up");
+        game.WaitForText("something_has_gone_wrong");
+
+        Assert.Empty(game.Network.SentTo(LevelUp));
+        Assert.Equal(("1", "55/55", 1, true), Plate);
+    }
+
+    [Fact]
     public void A_level_that_ends_the_adverts_withdraws_the_one_that_was_due()
     {
         using var game = Start(xp: 55, edit: catalogue => catalogue.Edit("config/ads.json", ads =>
